@@ -1,0 +1,13 @@
+using Brindle.Benchmarks;
+
+var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComparer.Ordinal) { };
+
+if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
+{
+    Console.Error.WriteLine($"Usage: ./bench {string.Join('|', benchmarks.Keys)}");
+    return 2;
+}
+
+var report = run(args[1..]);
+Console.WriteLine(report.ToJson());
+return report.FoundFaults ? 1 : 0;
