@@ -1,0 +1,10 @@
+namespace Brindle.Engine;
+
+public enum Key
+{
+    Escape,
+    Space,
+    Backspace,
+    Enter,
+    T,
+}

@@ -1,0 +1,17 @@
+namespace Brindle.Engine;
+
+/// <summary>The game's randomness, for the main thread.</summary>
+public static class Rng
+{
+    /// <summary>For whatever can change the outcome of a race or a reward.</summary>
+    public static RandomStream Rules { get; private set; } = new(0);
+
+    /// <summary>For what is only seen or heard, so that adding an effect changes no race.</summary>
+    public static RandomStream Effects { get; private set; } = new(1);
+
+    public static void Seed(int seed)
+    {
+        Rules = new(seed);
+        Effects = new(seed + (1L << 32));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brindle.Engine;
+
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}
