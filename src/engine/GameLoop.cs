@@ -31,8 +31,10 @@ public sealed class GameLoop : IDisposable
 
         if (Time.Scale > 0)
         {
+            Physics.World.BeginTick();
             Steps.Physics.Run();
             Tween.AdvanceAll(inPhysicsStep: true);
+            Physics.World.Simulate();
         }
 
         Steps.Frame.Run();

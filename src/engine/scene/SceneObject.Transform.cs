@@ -2,6 +2,8 @@ namespace Brindle.Engine;
 
 public sealed partial class SceneObject
 {
+    static long _moves;
+
     Vector3 _localPosition;
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
@@ -58,6 +60,9 @@ public sealed partial class SceneObject
     /// <summary>Differs from an earlier reading if the object or a parent was moved in between.</summary>
     public int PoseVersion => Fresh()._poseVersion;
 
+    /// <summary>When its local pose or its parent last changed, counted in moves of all objects.</summary>
+    internal long LastMove { get; private set; }
+
     public Vector3 Right => Rotation.Rotate(Axis.Right);
 
     public Vector3 Up => Rotation.Rotate(Axis.Up);
@@ -105,6 +110,7 @@ public sealed partial class SceneObject
         if (part.Equals(value))
             return;
         part = value;
+        LastMove = ++_moves;
         InvalidatePose();
     }
 

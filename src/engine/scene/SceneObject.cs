@@ -101,6 +101,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
             parent.ChildrenVersion++;
         }
         JoinScene(scene);
+        LastMove = ++_moves;
         InvalidatePose();
     }
 

@@ -1,0 +1,8 @@
+namespace Brindle.Engine;
+
+public readonly record struct RayHit(
+    Collider Collider,
+    Vector3 Point,
+    Vector3 Normal,
+    float Distance
+);

@@ -1,0 +1,8 @@
+namespace Brindle.Engine;
+
+enum ReportPhase
+{
+    Begin,
+    Stay,
+    End,
+}
