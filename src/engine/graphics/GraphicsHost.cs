@@ -1,0 +1,7 @@
+namespace Brindle.Engine;
+
+public static class GraphicsHost
+{
+    /// <summary>Null without a window: nothing is drawn then, and read-backs are blank.</summary>
+    public static IGraphicsDevice? Device { get; set; }
+}

@@ -1,0 +1,11 @@
+namespace Brindle.Engine;
+
+/// <summary>A picture that does not change. It needs no disposing.</summary>
+public class Texture(int width, int height, byte[] pixels)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Red, green, blue and alpha bytes, premultiplied, top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels;
+}
