@@ -27,5 +27,7 @@ public sealed class LineRenderer(Material material, float width) : Drawable
 
     public void Add(Vector3 point) => _points.Add(point);
 
+    public void MoveLast(Vector3 point) => _points[^1] = point;
+
     public void Clear() => _points.Clear();
 }

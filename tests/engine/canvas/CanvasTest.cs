@@ -28,7 +28,8 @@ public abstract class CanvasTest : IDisposable
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
-    protected static Vector2 CentreOf(SceneObject element) => element.Require<UiRect>().ScreenCentre;
+    protected static Vector2 CentreOf(SceneObject element) =>
+        element.Require<UiRect>().ScreenCentre;
 
     protected void Swipe(Vector2 from, Vector2 by)
     {

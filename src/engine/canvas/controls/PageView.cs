@@ -30,7 +30,10 @@ public sealed class PageView(UiRect content) : ClipArea, IDragHandler
         set
         {
             field = value;
-            content.Owner.LocalPosition = content.Owner.LocalPosition with { X = -value * Rect.Width };
+            content.Owner.LocalPosition = content.Owner.LocalPosition with
+            {
+                X = -value * Rect.Width,
+            };
         }
     }
 
@@ -42,7 +45,8 @@ public sealed class PageView(UiRect content) : ClipArea, IDragHandler
         _pages.Clear();
         _pages.AddRange(pages);
         foreach (var (index, page) in _pages.Index())
-            page.Require<UiRect>().MoveTo(Place.Centre(index * Rect.Width, 0, Rect.Width, Rect.Height));
+            page.Require<UiRect>()
+                .MoveTo(Place.Centre(index * Rect.Width, 0, Rect.Width, Rect.Height));
         Position = CurrentIndex = 0;
     }
 

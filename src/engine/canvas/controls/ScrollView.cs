@@ -1,7 +1,10 @@
 namespace Brindle.Engine;
 
 /// <summary>A window on a larger child, moved by dragging, by a fling and by the mouse wheel.</summary>
-public sealed class ScrollView(UiRect content, bool horizontal = false) : ClipArea, IDragHandler, IWheelHandler
+public sealed class ScrollView(UiRect content, bool horizontal = false)
+    : ClipArea,
+        IDragHandler,
+        IWheelHandler
 {
     const float Friction = 0.92f;
     const float SpringBack = 0.25f;
@@ -34,8 +37,14 @@ public sealed class ScrollView(UiRect content, bool horizontal = false) : ClipAr
             field = value;
             var position = Content.Owner.LocalPosition;
             Content.Owner.LocalPosition = horizontal
-                ? position with { X = Overhang / 2 - value }
-                : position with { Y = value - Overhang / 2 };
+                ? position with
+                {
+                    X = Overhang / 2 - value,
+                }
+                : position with
+                {
+                    Y = value - Overhang / 2,
+                };
         }
     }
 

@@ -2,7 +2,11 @@ namespace Brindle.Engine;
 
 /// <param name="whenOn">Shown only while the toggle is on.</param>
 /// <param name="whenOff">Shown only while it is off.</param>
-public sealed class Toggle(SceneObject? whenOn = null, SceneObject? whenOff = null, bool isOn = false) : Control
+public sealed class Toggle(
+    SceneObject? whenOn = null,
+    SceneObject? whenOff = null,
+    bool isOn = false
+) : Control
 {
     bool _isOn = isOn;
 

@@ -6,7 +6,12 @@ namespace Brindle.Engine;
 /// </summary>
 /// <param name="AnchorMin">The lower left anchor, as a share of the parent's rectangle.</param>
 /// <param name="Size">What the element is larger by than the box between its anchors.</param>
-public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Offset, Vector2 Size)
+public readonly record struct Place(
+    Vector2 AnchorMin,
+    Vector2 AnchorMax,
+    Vector2 Offset,
+    Vector2 Size
+)
 {
     /// <summary>In the middle of the parent, or wherever a layout puts it.</summary>
     public static Place Sized(float width, float height) => Centre(0, 0, width, height);

@@ -60,7 +60,8 @@ public sealed class UiRect : Component
     internal int SizeVersion { get; private set; }
 
     Canvas Canvas =>
-        Owner.GetAbove<Canvas>() ?? throw new InvalidOperationException($"'{Owner}' is on no canvas.");
+        Owner.GetAbove<Canvas>()
+        ?? throw new InvalidOperationException($"'{Owner}' is on no canvas.");
 
     Vector2 Stretch => (_place.AnchorMax - _place.AnchorMin) * _parentSize;
 

@@ -32,7 +32,10 @@ public static class Typesetter
 
     static List<List<Letter>> BreakLines(List<Letter> letters, float maxWidth)
     {
-        List<List<Letter>> lines = [[]];
+        List<List<Letter>> lines =
+        [
+            [],
+        ];
         float width = 0;
         foreach (var letter in letters)
         {
@@ -70,9 +73,19 @@ public static class Typesetter
 
     static bool MayBreakBetween(Letter before, Letter after) =>
         !NeverBeginsLine.Contains(after.Character.ToString())
-        && (IsSpace(before) || FontMetrics.IsWide(before.Character) || FontMetrics.IsWide(after.Character));
+        && (
+            IsSpace(before)
+            || FontMetrics.IsWide(before.Character)
+            || FontMetrics.IsWide(after.Character)
+        );
 
-    static TextBlock Arrange(List<List<Letter>> lines, TextStyle style, float size, Vector2 extent, Vector2 room)
+    static TextBlock Arrange(
+        List<List<Letter>> lines,
+        TextStyle style,
+        float size,
+        Vector2 extent,
+        Vector2 room
+    )
     {
         float LeftOf(float width) => (room.X - width) * (int)style.Align / 2 - room.X / 2;
         float top = room.Y / 2 - (room.Y - extent.Y) * (int)style.VerticalAlign / 2;
@@ -80,7 +93,10 @@ public static class Typesetter
         List<TextRun> runs = [];
         foreach (var (index, line) in lines.Index())
         {
-            var start = new Vector2(LeftOf(Width(line) * size), top - (index + 0.5f) * LinePitch * size);
+            var start = new Vector2(
+                LeftOf(Width(line) * size),
+                top - (index + 0.5f) * LinePitch * size
+            );
             AddRuns(runs, line, start, size);
         }
         return new(room, size, new(LeftOf(extent.X), top - extent.Y, extent.X, extent.Y), runs);
