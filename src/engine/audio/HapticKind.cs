@@ -1,0 +1,9 @@
+namespace Brindle.Engine;
+
+public enum HapticKind
+{
+    Selection,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}
