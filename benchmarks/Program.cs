@@ -1,6 +1,9 @@
 using Brindle.Benchmarks;
 
-var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComparer.Ordinal) { };
+var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComparer.Ordinal)
+{
+    ["shapes"] = ShapesBenchmark.Run,
+};
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
 {
