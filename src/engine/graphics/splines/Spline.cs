@@ -43,7 +43,10 @@ public sealed class Spline : Component
         int next = Math.Clamp(found < 0 ? ~found : found, 1, _stops.Count - 1);
         var (from, to) = (_stops[next - 1], _stops[next]);
         float t = Maths.InverseLerp(_distances[next - 1], _distances[next], distance);
-        return (Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t));
+        return (
+            Vector3.Lerp(from.Position, to.Position, t),
+            Quaternion.Slerp(from.Rotation, to.Rotation, t)
+        );
     }
 
     void AddPiece(SplinePoint from, SplinePoint to)
@@ -56,7 +59,8 @@ public sealed class Spline : Component
         float start = 0;
         if (_stops.Count > 0)
         {
-            float turn = Rotations.AngleBetween(_stops[^1].Rotation, rotation) * Maths.DegreesToRadians;
+            float turn =
+                Rotations.AngleBetween(_stops[^1].Rotation, rotation) * Maths.DegreesToRadians;
             start = _distances[^1] + turn * LengthOfATurn;
         }
         _stops.AddRange((from.Position, rotation), (to.Position, rotation));

@@ -53,7 +53,11 @@ public sealed class SplineMesh(Spline spline) : Component
         var rotation = Rotations.FromEuler(euler);
         var vertices = mesh.Vertices.ToArray();
         foreach (ref var vertex in vertices.AsSpan())
-            vertex = vertex with { Position = rotation.Rotate(vertex.Position), Normal = rotation.Rotate(vertex.Normal) };
+            vertex = vertex with
+            {
+                Position = rotation.Rotate(vertex.Position),
+                Normal = rotation.Rotate(vertex.Normal),
+            };
         return vertices;
     }
 
@@ -76,8 +80,16 @@ public sealed class SplineMesh(Spline spline) : Component
             BeginCopyOf(mesh);
             foreach (var vertex in vertices)
             {
-                float fromMiddle = (Maths.InverseLerp(back, front, vertex.Position.Z) - 0.5f) * Body.Scale.Z;
-                AddVertex(vertex, Body.Scale with { Z = 0 }, (copy + 0.5f + fromMiddle) / BodyCount);
+                float fromMiddle =
+                    (Maths.InverseLerp(back, front, vertex.Position.Z) - 0.5f) * Body.Scale.Z;
+                AddVertex(
+                    vertex,
+                    Body.Scale with
+                    {
+                        Z = 0,
+                    },
+                    (copy + 0.5f + fromMiddle) / BodyCount
+                );
             }
         }
     }
@@ -94,6 +106,12 @@ public sealed class SplineMesh(Spline spline) : Component
     void AddVertex(Vertex vertex, Vector3 scale, float share)
     {
         var (position, rotation) = spline.At(share);
-        Vertices.Add(vertex with { Position = position + rotation.Rotate(vertex.Position * scale), Normal = rotation.Rotate(vertex.Normal) });
+        Vertices.Add(
+            vertex with
+            {
+                Position = position + rotation.Rotate(vertex.Position * scale),
+                Normal = rotation.Rotate(vertex.Normal),
+            }
+        );
     }
 }
