@@ -1,0 +1,3 @@
+namespace Brindle.Content;
+
+public sealed record CounterParts(SceneObject Owner, Image Icon, Label Number);
