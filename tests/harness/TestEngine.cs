@@ -136,8 +136,7 @@ public class TestEngine : IDisposable
 
     void Record(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Debug)
-            Logged.Add(entry);
+        Logged.Add(entry);
         if (entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains))
             _unexpected.Add(entry);
     }

@@ -1,0 +1,8 @@
+namespace Brindle.Economy;
+
+public enum RewardItemType
+{
+    Cash,
+    Gem,
+    Skin,
+}

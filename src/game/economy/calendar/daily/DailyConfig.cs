@@ -1,0 +1,6 @@
+namespace Brindle.Economy;
+
+public sealed class DailyConfig
+{
+    public required IReadOnlyList<DailyItemConfig> Items { get; init; }
+}

@@ -1,0 +1,142 @@
+namespace Brindle.Economy;
+
+/// <summary>Keeps the daily tasks, which begin afresh at the game clock's midnight.</summary>
+public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<DailyController>
+{
+    const string LastDailyTimeKey = "lastDailyTime";
+    const string FinishedSuffix = "_isFinished";
+    const string ProgressSuffix = "_curNum";
+    const int NoBalanceSeen = -1;
+
+    /// <summary>The day to which the stored progress belongs.</summary>
+    DateTime lastDailyTime;
+    int lastCoinNum = NoBalanceSeen;
+
+    public DailyConfig dailyConfig { get; } = dailyConfig;
+
+    static GameTimeController Clock => GameTimeController.Instance;
+
+    IReadOnlyList<DailyItemConfig> Tasks => dailyConfig.Items;
+
+    bool IsDayOver => Clock.Now.Date > lastDailyTime.Date;
+
+    public void AddProgress(DailyType dailyType, int amount)
+    {
+        foreach (var task in Tasks)
+            if (task.dailyType == dailyType)
+                AddProgress(task, amount);
+    }
+
+    public void AddProgress(DailyItemConfig task, int amount)
+    {
+        MoveOnToToday();
+        task.curNum = int.CreateSaturating((long)task.curNum + amount);
+        Save();
+    }
+
+    public bool CheckProgressHasAddGem() => Tasks.Any(task => task.AwaitsPayment);
+
+    /// <summary>Pays every task that has reached its target. True when there was one.</summary>
+    public bool CheckProgressAndAddGem()
+    {
+        var reached = Tasks.Where(task => task.AwaitsPayment).ToList();
+        reached.ForEach(AddGem);
+        Save();
+        return reached.Count > 0;
+    }
+
+    /// <summary>Pays a task, once a day. The caller saves.</summary>
+    public void AddGem(DailyItemConfig task)
+    {
+        if (task.isFinished)
+            return;
+        SignController.Instance.EarnGems(task.rewardItemConfig.rewardNum);
+        task.isFinished = true;
+        task.curNum = task.targetNum;
+    }
+
+    /// <summary>Finishes a task for a watched video, whatever its progress.</summary>
+    public void RVFinished(DailyItemConfig task)
+    {
+        MoveOnToToday();
+        AddGem(task);
+        Save();
+    }
+
+    /// <summary>The time until midnight. It also rolls the tasks over, if a midnight has passed.</summary>
+    public TimeSpan DailyLeftTime()
+    {
+        if (IsDayOver)
+            InitData();
+        return TimeSpan.FromDays(1) - Clock.Now.TimeOfDay;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InitData();
+        CoinDisplay.OnCoinChanged += OnCoinChanged;
+        GameTimeController.OnGotInternetTime += InitData;
+    }
+
+    protected override void OnDestroyed()
+    {
+        CoinDisplay.OnCoinChanged -= OnCoinChanged;
+        GameTimeController.OnGotInternetTime -= InitData;
+    }
+
+    void InitData()
+    {
+        lastDailyTime = SavedValues.GetDate(LastDailyTimeKey) ?? DateTime.MinValue;
+        RefreshDailyToday();
+    }
+
+    void RefreshDailyToday()
+    {
+        bool isNewDay = IsDayOver;
+        foreach (var task in Tasks)
+        {
+            task.isFinished = !isNewDay && SavedValues.GetCount(task.desc + FinishedSuffix) == 1;
+            task.curNum = isNewDay ? 0 : SavedValues.GetCount(task.desc + ProgressSuffix);
+        }
+
+        // The device's clock may be ahead. If the network then says that it is still the same day,
+        // what was paid today must still be on record.
+        if (isNewDay && Clock.IsGotInternetTime)
+            SaveTasks();
+    }
+
+    void MoveOnToToday()
+    {
+        bool isNewDay = IsDayOver;
+        if (isNewDay)
+            RefreshDailyToday();
+
+        // A device's clock that is behind must not turn the date back, or today would come twice.
+        if (isNewDay || Clock.IsGotInternetTime)
+            lastDailyTime = Clock.Now;
+    }
+
+    void OnCoinChanged()
+    {
+        int coins = Math.Max(0, Service<DataStore>.Require().GetInt("coins"));
+        if (lastCoinNum != NoBalanceSeen && coins > lastCoinNum)
+            AddProgress(DailyType.Coin, coins - lastCoinNum);
+        lastCoinNum = coins;
+    }
+
+    void Save()
+    {
+        SaveTasks();
+        SavedValues.SetDate(LastDailyTimeKey, lastDailyTime);
+    }
+
+    void SaveTasks()
+    {
+        foreach (var task in Tasks)
+        {
+            Preferences.SetInt(task.desc + FinishedSuffix, task.isFinished ? 1 : 0);
+            Preferences.SetInt(task.desc + ProgressSuffix, task.curNum);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brindle.Economy;
+
+public enum ItemCategory
+{
+    None,
+    Hats,
+    Outfits,
+    Bikes,
+    Wheels,
+    Styles,
+}

@@ -1,0 +1,6 @@
+namespace Brindle.Economy;
+
+public sealed class StoreItemStyle : StoreItem
+{
+    public required VisualsConfig VisualConfig { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Brindle.Analytics;
+
+public sealed class AnalyticsConfig
+{
+    public int GameID { get; init; }
+}
