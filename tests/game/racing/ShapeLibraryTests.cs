@@ -11,7 +11,7 @@ public sealed class ShapeLibraryTests
     public void Every_preset_is_recognised_as_the_shape_whose_values_it_carries()
     {
         using var engine = new TestEngine();
-        ShapeLibrary.Shared.AddRecognition(TestEngine.Spawn());
+        Scenes.Current.Add(ShapeLibrary.Shared.Build());
         foreach (var preset in ShapeLibrary.Shared.Presets.Values)
         {
             var fresh = new DrawingConfig { Points = preset.Points, ID = preset.ID };
@@ -61,8 +61,9 @@ public sealed class ShapeLibraryTests
         );
 
         RecognitionResult? result = null;
-        ShapeLibrary
-            .Shared.AddRecognition(TestEngine.Spawn())
+        Scenes
+            .Current.Add(ShapeLibrary.Shared.Build())
+            .Require<GestureSystem>()
             .GetGesture(stroke, found => result = found);
         stroke.Clear();
         Assert.Null(result);

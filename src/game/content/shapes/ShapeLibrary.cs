@@ -42,9 +42,14 @@ public sealed class ShapeLibrary
     /// <summary>In the file's order. Of two that rank the same, rivals prefer the later.</summary>
     public IReadOnlyDictionary<string, DrawingConfig> Presets => _presets;
 
-    /// <summary>Adds a recogniser and the service that runs it.</summary>
-    public GestureSystem AddRecognition(SceneObject owner) =>
+    /// <summary>An object with the services that recognise strokes and pick presets.</summary>
+    public SceneObject Build()
+    {
+        var owner = new SceneObject("shapes");
         owner.Add(new GestureSystem(recognizer: owner.Add(new Recognizer(Patterns))));
+        owner.Add(new ArmDatabase(armConfigs: [.. _presets.Values]));
+        return owner;
+    }
 
     GesturePattern Driving(string shape, string askingPath) =>
         _driving.GetValueOrDefault(shape)
