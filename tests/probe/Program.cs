@@ -3,6 +3,7 @@ using Brindle.Probe;
 var commands = new SortedDictionary<string, Action<string[]>>(StringComparer.Ordinal)
 {
     ["physics-hash"] = PhysicsHash.Run,
+    ["save-forever"] = SaveForever.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var run))
