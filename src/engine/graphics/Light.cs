@@ -9,6 +9,8 @@ public sealed class Light : Component
     /// <summary>Added to <see cref="Atmosphere.DefaultAmbient"/>, this makes white.</summary>
     public static readonly Color DefaultColor = new(0.27f, 0.35f, 0.24f, 1);
 
+    public const float DefaultShadowStrength = 0.6f;
+
     static readonly List<Light> Shining = [];
 
     static Light() => ProcessState.OnReset(Shining.Clear);
@@ -20,7 +22,7 @@ public sealed class Light : Component
     public bool Shadows { get; set; } = true;
 
     /// <summary>From no shadow (0) to the darkest (1).</summary>
-    public float ShadowStrength { get; set; } = 0.6f;
+    public float ShadowStrength { get; set; } = DefaultShadowStrength;
 
     protected override void OnEnabled() => Shining.Add(this);
 

@@ -31,6 +31,8 @@ public sealed class Material(MaterialKind kind = MaterialKind.Lit)
         Opacity < 1
         || Kind is MaterialKind.Transparent or MaterialKind.WaterLow or MaterialKind.WaterHigh;
 
+    public bool TakesShadows => Kind is MaterialKind.Ground or MaterialKind.WaterHigh;
+
     public static Material Sky(Color overhead, Color horizon) =>
         new(overhead, MaterialKind.Sky) { Horizon = horizon };
 

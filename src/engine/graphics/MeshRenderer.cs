@@ -4,6 +4,7 @@ namespace Brindle.Engine;
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Drawable
 {
     Material? _own;
+    (Mesh? Mesh, int Version, int Pose) _measuredIn;
 
     public Mesh? Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? Material.Lit;
@@ -13,4 +14,16 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     /// <summary>Only lit meshes up to the size of a large prop cast shadows at all.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The box that the mesh fills in the world.</summary>
+    public Extent WorldExtent
+    {
+        get
+        {
+            var state = (Mesh, Mesh?.Version ?? 0, Owner.PoseVersion);
+            if (state != _measuredIn)
+                (field, _measuredIn) = ((Mesh?.Extent ?? default).Transformed(Owner.Matrix), state);
+            return field;
+        }
+    }
 }

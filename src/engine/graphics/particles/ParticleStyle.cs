@@ -73,6 +73,20 @@ public sealed record ParticleStyle
     /// <summary>Degrees a second, either way round. A particle that spins starts at any angle.</summary>
     public Between Spin { get; init; }
 
+    public float SizeOf(in Particle particle)
+    {
+        float unborn = 1 - Maths.Clamp01(particle.Age / GrowIn);
+        return particle.Size
+            * (1 - unborn * unborn)
+            * float.Lerp(1, EndScale, particle.Age * particle.Age);
+    }
+
+    public Color ColorOf(in Particle particle)
+    {
+        var color = Color.Lerp(particle.Color, EndColor ?? particle.Color, particle.Age);
+        return color.WithAlpha(color.A * Maths.Clamp01((1 - particle.Age) / FadeOut));
+    }
+
     /// <summary>The same effect, larger or smaller.</summary>
     public ParticleStyle Scaled(float scale) =>
         this with

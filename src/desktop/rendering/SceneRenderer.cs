@@ -1,0 +1,248 @@
+using Silk.NET.OpenGL;
+using Texture = Brindle.Engine.Texture;
+
+namespace Brindle.Desktop;
+
+/// <summary>Draws the engine's cameras, and the overlay among them, with the current OpenGL context.</summary>
+public sealed class SceneRenderer : IGraphicsDevice, IDisposable
+{
+    const uint WindowFramebuffer = 0;
+
+    static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
+    static readonly Color Border = Color.Hex(0x1B2250);
+
+    readonly Painter _painter;
+    readonly GpuCache<Texture, GpuTexture> _textures;
+    readonly GpuCache<(int Width, int Height), MultisampleTarget> _smoothTargets;
+    readonly DrawList _list = new();
+    readonly List<Camera> _cameras = [];
+    readonly List<Rect> _covers = [];
+    CoverShader? _resolve;
+    PixelRect _screen;
+
+    public SceneRenderer(GL gl)
+    {
+        Gl = gl;
+        _painter = new(gl);
+        _textures = new(texture => new(gl, texture));
+        _smoothTargets = new(size => new(gl, size.Width, size.Height));
+    }
+
+    public GL Gl { get; }
+
+    public IOverlay? Overlay { get; set; }
+
+    /// <summary>The window's pixels for each of the engine's screen.</summary>
+    public float PixelsPerUnit => (float)_screen.Height / Screen.Height;
+
+    /// <summary>How many meshes, textures and targets have a copy on the graphics card.</summary>
+    public int CopyCount => _painter.MeshCount + _textures.Count + _smoothTargets.Count;
+
+    /// <summary>Draws one frame into a window of this many pixels.</summary>
+    public void DrawFrame(int width, int height)
+    {
+        _screen = PixelRect.FitScreen(width, height);
+        SortCameras();
+        foreach (var camera in _cameras)
+            if (camera.Target is { } target)
+                Render(camera, target);
+        _cameras.RemoveAll(static camera => camera.Target != null);
+
+        _covers.Clear();
+        Overlay?.FindCovers(_covers);
+        ReturnToScreen();
+        Gl.ClearTo(Border);
+        int first = Math.Max(0, _cameras.FindLastIndex(HidesAllBefore));
+        for (int i = first; i < _cameras.Count; i++)
+        {
+            DrawToScreen(_cameras[i]);
+            _covers.Clear();
+        }
+        DrawOverlay(null);
+
+        _painter.EndFrame();
+        _textures.EndFrame();
+        _smoothTargets.EndFrame();
+    }
+
+    /// <summary>Keeps drawing within a part of the screen, or frees it.</summary>
+    public void Clip(Rect? part) => Gl.Confine(part is { } inside ? _screen.Part(inside) : null);
+
+    /// <summary>Binds a texture to unit 0, premultiplied and with its top row at v = 0.</summary>
+    public void Bind(Texture texture) => _textures[texture].Bind();
+
+    /// <summary>
+    /// Draws some of the overlay's own drawables over what it has painted so far, within its clip.
+    /// Afterwards it must bind its program, vertices and texture again.
+    /// </summary>
+    public void DrawInline(ReadOnlySpan<Drawable> run, Camera camera)
+    {
+        var view = new View(camera, _screen.Part(camera.Viewport));
+        _list.Gather(run, view);
+        DrawOnTop(view);
+    }
+
+    public void Render(Camera camera, RenderTexture target)
+    {
+        var area = new PixelRect(0, 0, target.Width, target.Height);
+        DrawSmoothly(
+            new(camera, area, upsideDown: true),
+            _textures[target].Framebuffer,
+            area,
+            replace: true
+        );
+    }
+
+    public void ReadPixels(RenderTexture source, Span<byte> pixels)
+    {
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _textures[source].Framebuffer);
+        Gl.ReadPixels(
+            0,
+            0,
+            (uint)source.Width,
+            (uint)source.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+    }
+
+    public float MeasureFrameRate() => SpeedTrial.Run(Gl);
+
+    public void Dispose()
+    {
+        Overlay?.Dispose();
+        _resolve?.Dispose();
+        _painter.Dispose();
+        _textures.Dispose();
+        _smoothTargets.Dispose();
+    }
+
+    static bool HidesAllBefore(Camera camera) =>
+        camera.Backdrop != Backdrop.None
+        && camera.Background.A >= 1
+        && camera.Viewport == WholeScreen;
+
+    static bool ShowsSky(Camera camera) =>
+        camera.Backdrop == Backdrop.Sky && Atmosphere.Sky != null;
+
+    void SortCameras()
+    {
+        _cameras.Clear();
+        _cameras.AddRange(Camera.All);
+        _cameras.Sort(
+            static (a, b) => (a.Order, a.InstanceNumber).CompareTo((b.Order, b.InstanceNumber))
+        );
+    }
+
+    void DrawToScreen(Camera camera)
+    {
+        var view = new View(camera, _screen.Part(camera.Viewport));
+        if (camera.Orthographic && !ShowsSky(camera))
+        {
+            DrawInterface(view);
+            return;
+        }
+
+        bool hidden = view.Area.Width * view.Area.Height == 0;
+        foreach (var cover in _covers)
+            hidden |= cover.Intersect(camera.Viewport) == camera.Viewport;
+
+        if (!hidden && Quality.Level == Quality.Highest)
+            DrawSmoothly(
+                new(camera, view.Area with { X = 0, Y = 0 }),
+                WindowFramebuffer,
+                view.Area,
+                replace: false
+            );
+        else if (!hidden)
+            DrawWorld(view, WindowFramebuffer, clear: camera.Backdrop != Backdrop.None);
+        DrawOverlay(camera);
+    }
+
+    /// <summary>The canvas first, so that rewards fly over it.</summary>
+    void DrawInterface(in View view)
+    {
+        if (view.Camera.Backdrop != Backdrop.None)
+        {
+            Gl.Confine(view.Area);
+            Gl.ClearTo(view.Camera.Background);
+        }
+        DrawOverlay(view.Camera);
+        _list.GatherScene(view);
+        DrawOnTop(view);
+    }
+
+    void DrawOnTop(in View view)
+    {
+        if (_list.IsEmpty)
+            return;
+        Gl.ClearDepthTo(1);
+        _painter.Look(view, worldToShadow: null);
+        _painter.Draw(_list, view);
+        Gl.Viewport(_screen);
+    }
+
+    void DrawWorld(in View view, uint framebuffer, bool clear)
+    {
+        var camera = view.Camera;
+        _list.GatherScene(view);
+        var worldToShadow = _painter.CastShadows(_list, view);
+
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Confine(null);
+        Gl.ClearDepthTo(1);
+        if (clear && !ShowsSky(camera))
+        {
+            Gl.Confine(view.Area);
+            Gl.ClearTo(camera.Backdrop == Backdrop.None ? Color.Clear : camera.Background);
+        }
+        if (camera.Target == null && camera.Viewport == WholeScreen)
+            BlockCovers(view.Area);
+        Gl.Confine(null);
+
+        _painter.Look(view, worldToShadow);
+        _painter.Draw(_list, view, ShowsSky(camera));
+    }
+
+    void BlockCovers(PixelRect screen)
+    {
+        foreach (var cover in _covers)
+        {
+            Gl.Confine(screen.Part(cover));
+            Gl.ClearDepthTo(0);
+        }
+    }
+
+    /// <summary>Draws the view with multisampling, then lays the result into an area.</summary>
+    void DrawSmoothly(in View view, uint framebuffer, PixelRect area, bool replace)
+    {
+        var target = _smoothTargets[(area.Width, area.Height)];
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawWorld(view, target.Framebuffer, clear: true);
+
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Viewport(area);
+        Gl.Switch(EnableCap.Blend, !replace && !HidesAllBefore(view.Camera));
+        target.BindSamples();
+        (_resolve ??= new(Gl, "resolve")).Program.Use();
+        _resolve.Program.Set("origin", new Vector2(area.X, area.Y));
+        _resolve.Draw();
+    }
+
+    void DrawOverlay(Camera? camera)
+    {
+        ReturnToScreen();
+        Overlay?.Draw(camera);
+        ReturnToScreen();
+    }
+
+    void ReturnToScreen()
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, WindowFramebuffer);
+        Gl.Viewport(_screen);
+        Gl.Confine(null);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Brindle.Desktop;
+
+/// <summary>Plays a game in a window, in real time.</summary>
+public sealed class WindowLoop(Display display, GameLoop game)
+{
+    readonly EventPump _events = new(display);
+    volatile bool _signalled;
+
+    /// <summary>Raised after each frame is shown.</summary>
+    public event Action? FrameShown;
+
+    bool IsOver => _signalled || _events.WasClosed || App.ExitCode != null;
+
+    /// <summary>Returns the exit code, when the window is closed, the game quits or a signal says so.</summary>
+    public int Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopSoon);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopSoon);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, StopSoon);
+        display.WaitForMonitor(true);
+
+        var pacer = new TickPacer(EventPump.Now);
+        while (!IsOver)
+        {
+            _events.Collect();
+            if (_events.IsMinimised)
+                pacer = new(EventPump.Now + TickPacer.TickLength);
+            else if (CatchUp(pacer))
+                Show();
+            SleepUntil(pacer.NextTick);
+        }
+
+        // Closing is a phone's pause: whoever saves then gets the chance.
+        if (!_events.IsMinimised)
+            App.NotifyPause(true);
+        return App.ExitCode ?? 0;
+    }
+
+    static void SleepUntil(TimeSpan time)
+    {
+        var wait = time - EventPump.Now;
+        if (wait > TimeSpan.Zero)
+            SDL_DelayNS((ulong)wait.TotalNanoseconds);
+    }
+
+    bool CatchUp(TickPacer pacer)
+    {
+        var now = EventPump.Now;
+        bool ticked = false;
+        while (App.ExitCode == null && pacer.TryTake(now, out var tickTime))
+        {
+            bool isLast = pacer.NextTick > now;
+            _events.Deliver(until: isLast ? TimeSpan.MaxValue : tickTime);
+            game.Tick();
+            ticked = true;
+        }
+        return ticked;
+    }
+
+    void Show()
+    {
+        if (App.KeepScreenAwake == SDL_ScreenSaverEnabled())
+            _ = App.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        display.Draw();
+        display.Present();
+        FrameShown?.Invoke();
+    }
+
+    void StopSoon(PosixSignalContext signal)
+    {
+        // A second signal ends the process the hard way, should it hang.
+        signal.Cancel = !_signalled;
+        _signalled = true;
+    }
+}
