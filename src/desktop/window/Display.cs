@@ -42,6 +42,7 @@ public sealed unsafe class Display : IDisposable
             throw Failure(NoOpenGl);
 
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Renderer.Overlay = new CanvasOverlay(Renderer);
         GraphicsHost.Device = Renderer;
     }
 
