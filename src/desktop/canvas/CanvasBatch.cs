@@ -49,7 +49,9 @@ sealed unsafe class CanvasBatch : IDisposable
             var corner = new Vector2(corners[i..]);
             var onScreen = Vector2.Transform(area.Min + corner * area.Size, toScreen);
             var uv = source.Min + corner * source.Size;
-            _vertices.Add(new(onScreen / Screen.Size * 2 - Vector2.One, new(uv.X, 1 - uv.Y), tint, effect));
+            _vertices.Add(
+                new(onScreen / Screen.Size * 2 - Vector2.One, new(uv.X, 1 - uv.Y), tint, effect)
+            );
         }
 
         var program =
@@ -70,7 +72,11 @@ sealed unsafe class CanvasBatch : IDisposable
 
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
+        _gl.BufferData<QuadVertex>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_vertices),
+            BufferUsageARB.StreamDraw
+        );
 
         int first = 0;
         foreach (var run in _runs)
@@ -103,7 +109,14 @@ sealed unsafe class CanvasBatch : IDisposable
         {
             int floats = floatsPerAttribute[(int)location];
             _gl.EnableVertexAttribArray(location);
-            _gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(QuadVertex), (void*)offset);
+            _gl.VertexAttribPointer(
+                location,
+                floats,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(QuadVertex),
+                (void*)offset
+            );
             offset += floats * sizeof(float);
         }
     }

@@ -87,8 +87,14 @@ sealed class CanvasOverlay : IOverlay
         var centre = viewer.WorldToScreen(plate.Owner.Position);
         if (centre.Z < viewer.Near || centre.Z > viewer.Far)
             return;
-        Vector2 Project(Vector3 axis) => viewer.WorldToScreen(plate.Owner.PointToWorld(axis)).XY() - centre.XY();
-        var toScreen = new Matrix3x2 { X = Project(Axis.Right), Y = Project(Axis.Up), Translation = centre.XY() };
+        Vector2 Project(Vector3 axis) =>
+            viewer.WorldToScreen(plate.Owner.PointToWorld(axis)).XY() - centre.XY();
+        var toScreen = new Matrix3x2
+        {
+            X = Project(Axis.Right),
+            Y = Project(Axis.Up),
+            Translation = centre.XY(),
+        };
         CanvasWalk.Collect(plate, toScreen, _items);
     }
 

@@ -19,14 +19,23 @@ public sealed class ChineseFont : IDisposable
     public ChineseFont()
     {
         // Asking for a family by name would quietly give a font without the characters.
-        var typeface =
-            SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], Sample)
+        var typeface = SKFontManager.Default.MatchCharacter(
+            null,
+            SKFontStyle.Bold,
+            ["zh-CN"],
+            Sample
+        )
             ?? throw new StartupException(
                 "No font with Chinese characters is installed. Install one and start the game again. "
                     + "On Debian or Ubuntu: sudo apt install fonts-wqy-microhei"
             );
         IsBold = typeface.FontWeight >= BoldWeight;
-        _font = new(typeface, MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        _font = new(typeface, MeasuringSize)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
         using var sample = _font.GetTextPath(Sample.ToString());
         _baseline = -sample.TightBounds.MidY / MeasuringSize;
     }
@@ -38,7 +47,8 @@ public sealed class ChineseFont : IDisposable
     public float Advance(Rune character)
     {
         if (!_advances.TryGetValue(character, out float advance))
-            _advances[character] = advance = _font.MeasureText(character.ToString()) / MeasuringSize;
+            _advances[character] = advance =
+                _font.MeasureText(character.ToString()) / MeasuringSize;
         return advance;
     }
 
@@ -47,7 +57,14 @@ public sealed class ChineseFont : IDisposable
     {
         var path = _font.GetTextPath(run.Text);
         float scale = size / MeasuringSize;
-        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, run.Start.X, _baseline * size - run.Start.Y));
+        path.Transform(
+            SKMatrix.CreateScaleTranslation(
+                scale,
+                scale,
+                run.Start.X,
+                _baseline * size - run.Start.Y
+            )
+        );
         return path;
     }
 

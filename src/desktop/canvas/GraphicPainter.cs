@@ -1,7 +1,12 @@
 namespace Brindle.Desktop;
 
 /// <summary>Turns the graphics of a canvas into quads.</summary>
-sealed class GraphicPainter(SceneRenderer renderer, CanvasBatch batch, SpriteRasteriser sprites, TextRasteriser texts)
+sealed class GraphicPainter(
+    SceneRenderer renderer,
+    CanvasBatch batch,
+    SpriteRasteriser sprites,
+    TextRasteriser texts
+)
 {
     const int OutlineDirections = 12;
     const float SmallestCover = 200 * 200;
@@ -25,9 +30,19 @@ sealed class GraphicPainter(SceneRenderer renderer, CanvasBatch batch, SpriteRas
         var toScreen = OnWholePixels(item.ToScreen);
 
         if (graphic.Owner.Get<ShadowEffect>() is { Enabled: true } shadow)
-            AddPatches(Tinted(brush, shadow.Color), Matrix3x2.CreateTranslation(shadow.Offset) * toScreen);
+            AddPatches(
+                Tinted(brush, shadow.Color),
+                Matrix3x2.CreateTranslation(shadow.Offset) * toScreen
+            );
         if (graphic.Owner.Get<OutlineEffect>() is { Enabled: true } outline)
-            AddOutline(Tinted(brush, outline.Color) with { IsSilhouette = true }, toScreen, outline.Width);
+            AddOutline(
+                Tinted(brush, outline.Color) with
+                {
+                    IsSilhouette = true,
+                },
+                toScreen,
+                outline.Width
+            );
         AddPatches(brush, toScreen);
     }
 
@@ -35,7 +50,11 @@ sealed class GraphicPainter(SceneRenderer renderer, CanvasBatch batch, SpriteRas
     public Rect? FindCover(Image image, in ShownItem item)
     {
         var size = image.Rect.Size;
-        if (size.X * size.Y < SmallestCover || image.ShownColor.A * item.Alpha < 1 || !IsUpright(item.ToScreen))
+        if (
+            size.X * size.Y < SmallestCover
+            || image.ShownColor.A * item.Alpha < 1
+            || !IsUpright(item.ToScreen)
+        )
             return null;
 
         var (_, raster) = LayOut(image, item);
@@ -84,11 +103,23 @@ sealed class GraphicPainter(SceneRenderer renderer, CanvasBatch batch, SpriteRas
         var natural = sprites.NaturalSize(sprite);
         if (sprite.IsSliced)
         {
-            NineSlice.Add(_patches, bounds with { Width = bounds.Width * image.FillAmount }, natural, sprite.Slices);
+            NineSlice.Add(
+                _patches,
+                bounds with
+                {
+                    Width = bounds.Width * image.FillAmount,
+                },
+                natural,
+                sprite.Slices
+            );
             return sprites.Get(sprite, natural, density);
         }
 
-        var raster = sprites.Get(sprite, image.Stretches ? bounds.Size : Fit(natural, bounds.Size), density);
+        var raster = sprites.Get(
+            sprite,
+            image.Stretches ? bounds.Size : Fit(natural, bounds.Size),
+            density
+        );
         _patches.Add(Patch.Whole(raster.Area).Cut(image.FillAmount));
         return raster;
     }
@@ -128,11 +159,18 @@ sealed class GraphicPainter(SceneRenderer renderer, CanvasBatch batch, SpriteRas
     }
 
     static bool IsClippedAway(Graphic graphic, in ShownItem item) =>
-        item.Clip?.Intersect(CanvasWalk.OnScreen(graphic.Rect.Bounds, item.ToScreen)) is { Width: <= 0 } or { Height: <= 0 };
+        item.Clip?.Intersect(CanvasWalk.OnScreen(graphic.Rect.Bounds, item.ToScreen))
+            is { Width: <= 0 }
+                or { Height: <= 0 };
 
     static bool IsUpright(in Matrix3x2 toScreen) => toScreen is { M12: 0, M21: 0 };
 
-    static Brush Tinted(in Brush brush, Color color) => brush with { Tint = color.WithAlpha(color.A * brush.Tint.A) };
+    static Brush Tinted(in Brush brush, Color color) =>
+        brush with
+        {
+            Tint = color.WithAlpha(color.A * brush.Tint.A),
+        };
 
-    static Vector2 Fit(Vector2 size, Vector2 room) => size * MathF.Min(room.X / size.X, room.Y / size.Y);
+    static Vector2 Fit(Vector2 size, Vector2 room) =>
+        size * MathF.Min(room.X / size.X, room.Y / size.Y);
 }

@@ -16,6 +16,9 @@ readonly record struct Patch(Rect Area, Rect Source)
     {
         var shown = Source.Intersect(source);
         var scale = Area.Size / Source.Size;
-        return Rect.FromCorners(Area.Min + (shown.Min - Source.Min) * scale, Area.Min + (shown.Max - Source.Min) * scale);
+        return Rect.FromCorners(
+            Area.Min + (shown.Min - Source.Min) * scale,
+            Area.Min + (shown.Max - Source.Min) * scale
+        );
     }
 }

@@ -46,7 +46,9 @@ public sealed record Raster(Texture Texture, Rect Area)
         }
 
         // A pixel less all round, for the filtering at its edge.
-        var half = Vector2.Max(new(best.Reach - 2, best.Rows - 2), Vector2.Zero) / new Vector2(width, height);
+        var half =
+            Vector2.Max(new(best.Reach - 2, best.Rows - 2), Vector2.Zero)
+            / new Vector2(width, height);
         return Rect.FromCorners(new Vector2(0.5f) - half, new Vector2(0.5f) + half);
     }
 
@@ -55,7 +57,13 @@ public sealed record Raster(Texture Texture, Rect Area)
         var pixels = Texture.Pixels;
         int middleAlpha = (row * Texture.Width + Texture.Width / 2) * Channels + 3;
         int reach = 0;
-        while (reach < limit && (pixels[middleAlpha + reach * Channels] & pixels[middleAlpha - (reach + 1) * Channels]) == byte.MaxValue)
+        while (
+            reach < limit
+            && (
+                pixels[middleAlpha + reach * Channels]
+                & pixels[middleAlpha - (reach + 1) * Channels]
+            ) == byte.MaxValue
+        )
             reach++;
         return reach;
     }

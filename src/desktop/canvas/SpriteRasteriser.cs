@@ -40,7 +40,9 @@ public sealed class SpriteRasteriser : IDisposable
 
     /// <param name="size">In canvas pixels.</param>
     public Raster Get(Sprite sprite, Vector2 size, float density) =>
-        _rasters.Get((sprite.Name, size, density), this, static (self, key) => self.Draw(key.Name, key.Size, key.Density));
+        _rasters.Get((sprite.Name, size, density), this, static (self, key) =>
+            self.Draw(key.Name, key.Size, key.Density)
+        );
 
     public void Dispose()
     {
@@ -49,17 +51,13 @@ public sealed class SpriteRasteriser : IDisposable
     }
 
     Raster Draw(string name, Vector2 size, float density) =>
-        Raster.Draw(
-            Rect.FromCorners(-size / 2, size / 2),
-            density,
-            canvas =>
-            {
-                var drawing = Drawing(name);
-                canvas.Translate(-size.X / 2, -size.Y / 2);
-                canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
-                canvas.DrawPicture(drawing);
-            }
-        );
+        Raster.Draw(Rect.FromCorners(-size / 2, size / 2), density, canvas =>
+        {
+            var drawing = Drawing(name);
+            canvas.Translate(-size.X / 2, -size.Y / 2);
+            canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        });
 
     SKPicture Drawing(string name)
     {

@@ -11,7 +11,8 @@ public sealed class TextRasteriser(ChineseFont font)
     const float LargeThickening = 0.055f;
     const float OverhangShare = 0.1f;
 
-    readonly RasterCache<(string Text, TextStyle Style, Vector2 Room, float Density)> _rasters = new();
+    readonly RasterCache<(string Text, TextStyle Style, Vector2 Room, float Density)> _rasters =
+        new();
 
     public Raster Get(Label label, float density) =>
         _rasters.Get(
@@ -24,7 +25,8 @@ public sealed class TextRasteriser(ChineseFont font)
     {
         var margin = new Vector2(style.OutlineWidth + block.Size * OverhangShare + 1);
         var area = Rect.FromCorners(
-            Vector2.Round((block.Bounds.Min - margin - new Vector2(0, style.Drop)) * density) / density,
+            Vector2.Round((block.Bounds.Min - margin - new Vector2(0, style.Drop)) * density)
+                / density,
             Vector2.Round((block.Bounds.Max + margin) * density) / density
         );
         return Raster.Draw(area, density, canvas => DrawRuns(canvas, block, style));
@@ -45,7 +47,8 @@ public sealed class TextRasteriser(ChineseFont font)
         foreach (var (run, shape) in block.Runs.Zip(shapes))
         {
             using var paint = NewPaint(run.Color ?? style.Color, thickening);
-            using var gradient = run.Color == null ? Gradient(style, -run.Start.Y, block.Size) : null;
+            using var gradient =
+                run.Color == null ? Gradient(style, -run.Start.Y, block.Size) : null;
             paint.Shader = gradient;
             canvas.DrawPath(shape, paint);
             shape.Dispose();

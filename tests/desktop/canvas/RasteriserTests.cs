@@ -8,9 +8,10 @@ public sealed class RasteriserTests
         using var engine = new TestEngine();
         using var sprites = new SpriteRasteriser();
 
-        Assert.All(
-            SpriteRasteriser.AllSprites(),
-            sprite => Assert.True(sprites.Get(sprite, new(32, 32), 1).Texture.Pixels.ContainsAnyExcept((byte)0))
+        Assert.All(SpriteRasteriser.AllSprites(), sprite =>
+            Assert.True(
+                sprites.Get(sprite, new(32, 32), 1).Texture.Pixels.ContainsAnyExcept((byte)0)
+            )
         );
     }
 
@@ -26,7 +27,10 @@ public sealed class RasteriserTests
         using var engine = new TestEngine(assetFolder: folder.Path);
         using var sprites = new SpriteRasteriser();
 
-        Assert.Contains("assets/art/icons/coin.svg", Assert.Throws<AssetException>(() => sprites.ReadAll()).Message);
+        Assert.Contains(
+            "assets/art/icons/coin.svg",
+            Assert.Throws<AssetException>(() => sprites.ReadAll()).Message
+        );
     }
 
     [Fact]
