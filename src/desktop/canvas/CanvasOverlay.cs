@@ -13,10 +13,12 @@ sealed class CanvasOverlay : IOverlay
     readonly List<ShownItem> _items = [];
     readonly List<Drawable> _drawables = [];
     readonly CancellationTokenSource _closing = new();
-    Task? _readingArt;
+    readonly Task _readingArt;
 
     public CanvasOverlay(SceneRenderer renderer)
     {
+        // Reading the first picture takes a quarter of a second, which the game's own start hides.
+        _readingArt = Task.Run(() => _sprites.ReadAll(_closing.Token));
         _renderer = renderer;
         _batch = new(renderer);
         _painter = new(renderer, _batch, _sprites, new(_font));
@@ -25,7 +27,7 @@ sealed class CanvasOverlay : IOverlay
 
     public void Draw(Camera? camera)
     {
-        CheckArt();
+        ThrowIfArtIsBroken();
         _items.Clear();
         for (int i = 0; i < Canvas.All.Count; i++)
         {
@@ -60,17 +62,15 @@ sealed class CanvasOverlay : IOverlay
     public void Dispose()
     {
         _closing.Cancel();
-        if (_readingArt != null)
-            Task.WaitAny(_readingArt);
+        Task.WaitAny(_readingArt);
         FontMetrics.Advance = FontMetrics.Estimate;
         _batch.Dispose();
         _sprites.Dispose();
         _font.Dispose();
     }
 
-    void CheckArt()
+    void ThrowIfArtIsBroken()
     {
-        _readingArt ??= Task.Run(() => _sprites.ReadAll(_closing.Token));
         if (_readingArt.IsFaulted)
             _readingArt.GetAwaiter().GetResult();
     }
