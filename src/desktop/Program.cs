@@ -1,1 +1,3 @@
-return 0;
+using Brindle.Desktop;
+
+return DesktopApp.Run(args, launch: _ => { });

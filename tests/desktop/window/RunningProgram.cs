@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace Brindle.Desktop.Tests;
+
+/// <summary>The game or the probe in a process of its own, with a data folder of its own and no sound device.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    public static readonly string Game = Path.Combine(AppContext.BaseDirectory, "inkwheel.dll");
+    public static readonly string Probe = Path.Combine(
+        AppContext.BaseDirectory,
+        "Brindle.Probe.dll"
+    );
+
+    /// <summary>Only ever waited out by a test that fails.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly Process _process;
+    readonly Task<string> _errors;
+
+    public RunningProgram(
+        string[] command,
+        string? display,
+        params (string Name, string Value)[] environment
+    )
+    {
+        var start = new ProcessStartInfo("dotnet", [.. command, "--data-dir", Data.Path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public TempFolder Data { get; } = new();
+
+    public static void Terminate(Process process)
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        signal.WaitForExit();
+    }
+
+    /// <summary>Reads on to this line, and gives those before it.</summary>
+    public async Task<List<string>> ReadUntil(string expected)
+    {
+        List<string> before = [];
+        while (await _process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        {
+            if (line == expected)
+                return before;
+            before.Add(line);
+        }
+        throw new InvalidOperationException($"It ended without '{expected}': {await _errors}");
+    }
+
+    public void Terminate() => Terminate(_process);
+
+    public async Task<(int ExitCode, string Errors)> End()
+    {
+        await _process.WaitForExitAsync().WaitAsync(Patience);
+        return (_process.ExitCode, await _errors);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        Data.Dispose();
+    }
+}
