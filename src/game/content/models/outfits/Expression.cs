@@ -1,0 +1,12 @@
+namespace Brindle.Content;
+
+public enum Expression
+{
+    Smile,
+    Blink,
+    Thrill,
+    Joy,
+    Yawn,
+    Sulk,
+    Dazed,
+}

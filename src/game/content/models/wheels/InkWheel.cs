@@ -1,0 +1,11 @@
+namespace Brindle.Content;
+
+/// <summary>The stroke as it looked on the pad.</summary>
+sealed class InkWheel(string id, Color ink) : WheelModel(id)
+{
+    public override float MeshCountMultiplier => 1.6f;
+
+    protected override void AddBody(MeshBuilder b) => Pipe(b, 0, 1, ink.Glossy(0.8f));
+
+    protected override void AddBegin(MeshBuilder b) => Knob(b, ink.Glossy(0.8f));
+}

@@ -1,0 +1,22 @@
+namespace Brindle.Content;
+
+sealed class NeonWheel() : WheelModel("wheel-neon")
+{
+    static readonly Color Magenta = Color.Hex(0xFF4DF0);
+
+    public override float MeshCountMultiplier => 0.25f;
+
+    protected override void AddBody(MeshBuilder b)
+    {
+        Lamp(b, 0, Dyes.Aqua);
+        Lamp(b, 0.5f, Magenta);
+    }
+
+    protected override void AddBegin(MeshBuilder b) => Knob(b, Dyes.Ink.Glossy(), 0.17f);
+
+    static void Lamp(MeshBuilder b, float from, Color light)
+    {
+        Pipe(b, from, from + 0.4f, light.Glowing(), pieces: 2);
+        Pipe(b, from + 0.4f, from + 0.5f, Dyes.Ink.Glossy(), 0.17f);
+    }
+}
