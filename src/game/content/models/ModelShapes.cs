@@ -54,25 +54,41 @@ static class ModelShapes
 
         /// <summary>A low bump that looks along +z: a button, an eye, a badge.</summary>
         public MeshBuilder Stud(Vector3 centre, Vector3 radii, Paint paint, int sides = 8) =>
-            b.Posed(
-                centre,
-                new(90, 0, 0),
-                _ => b.Dome(Vector3.Zero, new(radii.X, radii.Z, radii.Y), paint, sides)
+            b.Posed(centre, new(90, 0, 0), _ =>
+                b.Dome(Vector3.Zero, new(radii.X, radii.Z, radii.Y), paint, sides)
             );
 
         /// <summary>A level ring.</summary>
         public MeshBuilder Band(float height, float radius, float thickness, Paint paint) =>
-            b.Torus(new(0, height, 0), Axis.Up, radius, thickness, paint, radius > 0.5f ? 14 : 10, 5);
+            b.Torus(
+                new(0, height, 0),
+                Axis.Up,
+                radius,
+                thickness,
+                paint,
+                radius > 0.5f ? 14 : 10,
+                5
+            );
 
         /// <summary>A plate cut from a side view, whose points are (z, y).</summary>
-        public MeshBuilder Fin(Vector3 origin, ReadOnlySpan<Vector2> outline, float thickness, Paint paint)
+        public MeshBuilder Fin(
+            Vector3 origin,
+            ReadOnlySpan<Vector2> outline,
+            float thickness,
+            Paint paint
+        )
         {
             using (b.At(origin, new(0, -90, 0)))
                 return b.Extrude(Vector3.Zero, outline, thickness, paint);
         }
 
         /// <summary>A round body along z, from (radius, z) points listed from back to front.</summary>
-        public MeshBuilder Hull(Vector3 origin, ReadOnlySpan<Vector2> profile, Paint paint, int sides = 12)
+        public MeshBuilder Hull(
+            Vector3 origin,
+            ReadOnlySpan<Vector2> profile,
+            Paint paint,
+            int sides = 12
+        )
         {
             using (b.At(origin, new(90, 0, 0)))
                 return b.Lathe(Vector3.Zero, profile, paint, sides);
@@ -88,7 +104,13 @@ static class ModelShapes
             for (int i = 0; i < 5; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / 5);
-                b.Disc(centre + new Vector3(sin, cos, 0) * radius * 0.6f, Axis.Forward, radius * 0.42f, petals, 7);
+                b.Disc(
+                    centre + new Vector3(sin, cos, 0) * radius * 0.6f,
+                    Axis.Forward,
+                    radius * 0.42f,
+                    petals,
+                    7
+                );
             }
             return b.Stud(centre, new(radius * 0.36f), Dyes.Gold, 6);
         }

@@ -8,7 +8,12 @@ static class NamePlate
 
     static readonly Vector2 Size = new(170, 36);
 
-    static readonly TextStyle Lettering = new(26, Color.White) { OutlineWidth = 3.5f, OutlineColor = Dyes.Ink, Drop = 1.5f };
+    static readonly TextStyle Lettering = new(26, Color.White)
+    {
+        OutlineWidth = 3.5f,
+        OutlineColor = Dyes.Ink,
+        Drop = 1.5f,
+    };
 
     public static CharacterDetails Build(SceneObject racer)
     {

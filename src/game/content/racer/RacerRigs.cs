@@ -6,8 +6,10 @@ public static class RacerRigs
     const float FeelerRadius = 0.5f;
     const float FeelerHeight = 2.3f;
 
-    public static Template<AIController> Rival { get; } =
-        new("Rival", () =>
+    /// <summary>A racer alone, who is given a bike when reset.</summary>
+    public static Template<Character> Racer { get; } = new("Racer", () => BuildRacer(bike: null));
+
+    public static Template<AIController> Rival { get; } = new("Rival", () =>
         {
             var (root, character, bike) = Build("Rival");
             return root.Add(new AIController(character: character, bike: bike));
@@ -20,7 +22,8 @@ public static class RacerRigs
         return root.Add(new PlayerController(character: character, bike: bike));
     }
 
-    public static (SceneObject Root, Character Character, Bike Bike) Preview() => Build("Preview racer");
+    public static (SceneObject Root, Character Character, Bike Bike) Preview() =>
+        Build("Preview racer");
 
     static (SceneObject Root, Character Character, Bike Bike) Build(string name)
     {
@@ -28,12 +31,21 @@ public static class RacerRigs
         var bike = BikeRig.Build();
         root.AddChild(bike.Owner);
 
-        var racer = root.AddChild("Racer");
-        var character = racer.Add(new Character(characterDetails: NamePlate.Build(racer), bike: bike));
+        var character = BuildRacer(bike);
+        root.AddChild(character.Owner);
+        return (root, character, bike);
+    }
+
+    static Character BuildRacer(Bike? bike)
+    {
+        var racer = new SceneObject("Racer");
+        var character = racer.Add(
+            new Character(characterDetails: NamePlate.Build(racer), bike: bike)
+        );
         racer.Add(new CharacterOutfit(outfitHolder: racer.AddChild("Outfit")));
         racer.Add(new CharacterHat(hatHolder: racer.AddChild("Hat")));
         AddFeeler(racer);
-        return (root, character, bike);
+        return character;
     }
 
     /// <summary>The seated rider's shape, which reports finish and fail surfaces and pushes nothing.</summary>
@@ -41,6 +53,8 @@ public static class RacerRigs
     {
         racer.Layer = Layers.Rider;
         racer.Add(new RigidBody { Motion = BodyMotion.Follower });
-        racer.Add(new CapsuleCollider(FeelerRadius, FeelerHeight) { Centre = Axis.Up * FeelerHeight / 2 });
+        racer.Add(
+            new CapsuleCollider(FeelerRadius, FeelerHeight) { Centre = Axis.Up * FeelerHeight / 2 }
+        );
     }
 }

@@ -24,14 +24,22 @@ static class RiderClips
             new(StoreMode, Wave) { Flag = StoreMode },
             new(Dancing, Dance) { Flag = Dancing },
             new(Angry, Sulk) { Flag = Angry },
-            new(Yawn, Stretch) { Trigger = Yawn, Duration = YawnTime, BlendIn = 0.6f },
+            new(Yawn, Stretch)
+            {
+                Trigger = Yawn,
+                Duration = YawnTime,
+                BlendIn = 0.6f,
+            },
             new(LookAround, Glance) { Trigger = LookAround, Duration = LookAroundTime },
             new(Idle, Breathe) { BlendIn = 0.5f },
         ],
         [
             new(Dancing, static (_, _) => { }) { Flag = Dancing },
             new(Angry, static (pose, time) => Sit(pose, Swing(time, 0.5f) * 16)) { Flag = Angry },
-            new(Running, static (pose, time) => Sit(pose, Swing(time, 0.4f) * 20)) { Flag = Running },
+            new(Running, static (pose, time) => Sit(pose, Swing(time, 0.4f) * 20))
+            {
+                Flag = Running,
+            },
             new(Walking, static (pose, time) => Sit(pose, Swing(time, 1) * 20)) { Flag = Walking },
             new(Idle, static (pose, time) => Sit(pose, Swing(time, 1.6f) * 3)),
         ],
@@ -45,7 +53,11 @@ static class RiderClips
     {
         pose.Shift(Bones.Pelvis, Axis.Down * (RiderSkeleton.HipHeight - SeatedHipHeight));
         foreach (var side in Bones.Sides)
-            side.PoseLeg(pose, hip: new(-62 - stride * side.Sign, 32, 0), knee: 66 + stride * side.Sign / 2);
+            side.PoseLeg(
+                pose,
+                hip: new(-62 - stride * side.Sign, 32, 0),
+                knee: 66 + stride * side.Sign / 2
+            );
     }
 
     static void Breathe(Pose pose, float time) => Ride(pose, time, ToCamera + Swing(time, 5) * 5);
@@ -53,7 +65,8 @@ static class RiderClips
     static void Glance(Pose pose, float time)
     {
         float ahead = Maths.SmoothStep(0, 0.5f, time) - Maths.SmoothStep(1.2f, 1.7f, time);
-        float behind = Maths.SmoothStep(1.4f, 1.9f, time) - Maths.SmoothStep(2.5f, LookAroundTime, time);
+        float behind =
+            Maths.SmoothStep(1.4f, 1.9f, time) - Maths.SmoothStep(2.5f, LookAroundTime, time);
         Ride(pose, time, ToCamera - ahead * 125 + behind * 40);
     }
 
@@ -77,14 +90,22 @@ static class RiderClips
         pose.Turn(Bones.Spine, new(-12 * strain, 45, Swing(time, 2.4f) * 7));
         pose.Turn(Bones.Head, new(-8 - 14 * strain, ToCamera - 45, 0));
         foreach (var side in Bones.Sides)
-            side.PoseArm(pose, shoulder: new(-15, 0, 75 + 45 * strain), elbow: new(0, 0, 75 - 60 * strain));
+            side.PoseArm(
+                pose,
+                shoulder: new(-15, 0, 75 + 45 * strain),
+                elbow: new(0, 0, 75 - 60 * strain)
+            );
     }
 
     static void Dance(Pose pose, float time)
     {
         float sway = Swing(time, 2 * Beat);
         float hop = MathF.Abs(sway);
-        float spin = Maths.SmoothStep(BeatsBetweenSpins - 2, BeatsBetweenSpins, time / Beat % BeatsBetweenSpins);
+        float spin = Maths.SmoothStep(
+            BeatsBetweenSpins - 2,
+            BeatsBetweenSpins,
+            time / Beat % BeatsBetweenSpins
+        );
         pose.Shift(Bones.Pelvis, Axis.Up * (hop * 0.36f - 0.1f));
         pose.Turn(Bones.Pelvis, new(0, ToCamera + sway * 14 + spin * 360, sway * 7));
         pose.Turn(Bones.Spine, new(0, 0, sway * -12));
@@ -94,7 +115,11 @@ static class RiderClips
             float lead = sway * side.Sign;
             float crouch = (1 - hop) * 26;
             float kick = MathF.Max(0, -lead) * 35;
-            side.PoseArm(pose, shoulder: new(-12, 0, 88 + lead * 38), elbow: new(0, 0, 45 - lead * 35));
+            side.PoseArm(
+                pose,
+                shoulder: new(-12, 0, 88 + lead * 38),
+                elbow: new(0, 0, 45 - lead * 35)
+            );
             side.PoseLeg(pose, hip: new(-crouch - kick, 15, kick / 2), knee: 2 * (crouch + kick));
         }
     }
@@ -112,7 +137,11 @@ static class RiderClips
     static void Wave(Pose pose, float time)
     {
         pose.Turn(Bones.Head, new(-3, 0, 6));
-        Bones.Right.PoseArm(pose, shoulder: new(-25, 0, 62), elbow: new(0, 0, 85 + Swing(time, 0.6f) * 15));
+        Bones.Right.PoseArm(
+            pose,
+            shoulder: new(-25, 0, 62),
+            elbow: new(0, 0, 85 + Swing(time, 0.6f) * 15)
+        );
         Bones.Left.PoseArm(pose, shoulder: new(0, 0, 45), elbow: new(-20, 0, -85));
         foreach (var side in Bones.Sides)
             side.PoseLeg(pose, hip: new(0, 12, 6), knee: 0);

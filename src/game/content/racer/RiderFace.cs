@@ -22,7 +22,10 @@ sealed class RiderFace(MeshRenderer face, FaceStyle style, Animator animator) : 
     Expression Mood() =>
         animator.State switch
         {
-            RacerAnimation.Dancing => animator.TimeInState % (8 * RiderClips.Beat) < 4 * RiderClips.Beat ? Expression.Thrill : Expression.Joy,
+            RacerAnimation.Dancing => animator.TimeInState % (8 * RiderClips.Beat)
+            < 4 * RiderClips.Beat
+                ? Expression.Thrill
+                : Expression.Joy,
             RacerAnimation.Angry => Expression.Sulk,
             RacerAnimation.Yawn => Expression.Yawn,
             _ when IsBoosting => Expression.Thrill,

@@ -20,7 +20,11 @@ static class RiderFigure
         );
         Ragdoll.Fit(skeleton);
         Dress(skeleton, costume);
-        var face = Skin(skeleton[Bones.Head], costume.Face.MeshFor(Expression.Smile), RiderSkeleton.HeadCentre);
+        var face = Skin(
+            skeleton[Bones.Head],
+            costume.Face.MeshFor(Expression.Smile),
+            RiderSkeleton.HeadCentre
+        );
         face.CastsShadow = false;
         figure.Add(new RiderFace(face, costume.Face, animator));
         costume.Equip(skeleton, animator);
@@ -36,7 +40,12 @@ static class RiderFigure
         );
 
         LimbSolver Arm(BodySide side, SceneObject hand) =>
-            new(skeleton[side.UpperArm], skeleton[side.Forearm], hand, jointSide: new(side.Sign, -1, -0.3f));
+            new(
+                skeleton[side.UpperArm],
+                skeleton[side.Forearm],
+                hand,
+                jointSide: new(side.Sign, -1, -0.3f)
+            );
     }
 
     static void Dress(RiderSkeleton skeleton, Costume costume)

@@ -39,7 +39,8 @@ public sealed class RiderSkeleton
     {
         _bones[side.Thigh] = this[Bones.Pelvis].AddChild("thigh", Axis.Right * side.Sign * 0.22f);
         _bones[side.Shin] = this[side.Thigh].AddChild("shin", Axis.Down * Thigh);
-        _bones[side.UpperArm] = this[Bones.Spine].AddChild("upper arm", new(side.Sign * 0.42f, 0.55f, 0.04f));
+        _bones[side.UpperArm] = this[Bones.Spine]
+            .AddChild("upper arm", new(side.Sign * 0.42f, 0.55f, 0.04f));
         _bones[side.Forearm] = this[side.UpperArm].AddChild("forearm", Axis.Down * UpperArm);
         return this[side.Forearm].AddChild("hand", Axis.Down * Forearm);
     }

@@ -6,6 +6,7 @@ public static class Layers
     public const int Default = 0;
     public const int UI = 5;
     public const int Ragdoll = 11;
+    public const int Rider = 12;
     public const int BikeFrame = 15;
     public const int BikeHub = 16;
     public const int DrawnWheel = 17;

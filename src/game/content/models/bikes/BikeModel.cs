@@ -12,8 +12,14 @@ public abstract class BikeModel(string id, Color paintwork)
     const float ForkHalf = 0.62f;
     const float ForkSpread = 0.2f;
 
-    static readonly Quaternion ForkRest = Rotations.Looking(BikeFit.FrontAxle - BikeFit.Handlebars, Axis.Up);
-    static readonly Quaternion SwingArmRest = Rotations.Looking(BikeFit.RearShockPivot - BikeFit.RearAxle, Axis.Up);
+    static readonly Quaternion ForkRest = Rotations.Looking(
+        BikeFit.FrontAxle - BikeFit.Handlebars,
+        Axis.Up
+    );
+    static readonly Quaternion SwingArmRest = Rotations.Looking(
+        BikeFit.RearShockPivot - BikeFit.RearAxle,
+        Axis.Up
+    );
 
     public string Id { get; } = id;
 
@@ -50,22 +56,42 @@ public abstract class BikeModel(string id, Color paintwork)
         var slide = Vector3.Lerp(BikeFit.Handlebars, BikeFit.FrontAxle, ForkHalf);
         var spread = Axis.Right * ForkSpread;
         b.Cylinder(BikeFit.Handlebars, clamp, 0.08f, Chrome, 6)
-            .Cylinder(BikeFit.Handlebars - spread * 1.5f, BikeFit.Handlebars + spread * 1.5f, 0.11f, Struts, 6)
+            .Cylinder(
+                BikeFit.Handlebars - spread * 1.5f,
+                BikeFit.Handlebars + spread * 1.5f,
+                0.11f,
+                Struts,
+                6
+            )
             .Pair(_ =>
-                b.Tube(Bow(clamp, new(grip.X, grip.Y, clamp.Z), grip, 3), 0.07f, Dyes.Navy.Glossy(), 5)
+                b.Tube(
+                        Bow(clamp, new(grip.X, grip.Y, clamp.Z), grip, 3),
+                        0.07f,
+                        Dyes.Navy.Glossy(),
+                        5
+                    )
                     .Cylinder(BikeFit.Handlebars + spread, slide + spread, 0.07f, Chrome, 6)
             );
     }
 
     protected static void Saddle(MeshBuilder b, Color color) =>
-        b.RoundedBox(BikeFit.Seat + new Vector3(0, -0.08f, -0.04f), new(0.58f, 0.2f, 0.85f), 0.1f, color.Glossy(0.4f));
+        b.RoundedBox(
+            BikeFit.Seat + new Vector3(0, -0.08f, -0.04f),
+            new(0.58f, 0.2f, 0.85f),
+            0.1f,
+            color.Glossy(0.4f)
+        );
 
     protected static void Footrests(MeshBuilder b, Color color) =>
         b.RoundedBox(BikeFit.RightFootrest with { X = 0 }, new(1.25f, 0.1f, 0.26f), 0.05f, color);
 
     protected static void Headlamp(MeshBuilder b, Vector3 centre, float radius) =>
         b.Ball(centre, radius, Chrome, 8)
-            .Stud(centre + Axis.Forward * radius * 0.5f, new(radius * 0.85f, radius * 0.85f, radius * 0.65f), Dyes.Lemon.Glowing());
+            .Stud(
+                centre + Axis.Forward * radius * 0.5f,
+                new(radius * 0.85f, radius * 0.85f, radius * 0.65f),
+                Dyes.Lemon.Glowing()
+            );
 
     /// <summary>A beam through these points in turn.</summary>
     protected void Tubing(MeshBuilder b, params ReadOnlySpan<Vector3> joints)
@@ -102,7 +128,13 @@ public abstract class BikeModel(string id, Color paintwork)
     void AddRearShock(MeshBuilder b)
     {
         b.Pair(_ =>
-            b.Capsule(BikeFit.RearAxle + Axis.Right * 0.3f, BikeFit.RearShockPivot + Axis.Right * 0.1f, 0.11f, Struts, 6)
+            b.Capsule(
+                BikeFit.RearAxle + Axis.Right * 0.3f,
+                BikeFit.RearShockPivot + Axis.Right * 0.1f,
+                0.11f,
+                Struts,
+                6
+            )
         );
         Axle(b, BikeFit.RearAxle);
     }

@@ -55,6 +55,15 @@ public static class BikeModels
         b.Pair(_ => Wheel(BikeFit.FrontAxle)).Pair(_ => Wheel(BikeFit.RearAxle));
 
         void Wheel(Vector3 axle) =>
-            b.Torus(axle with { X = BikeFit.HalfTrack }, Axis.Right, 0.4f, 0.15f, Dyes.Slate.Glossy(0.4f));
+            b.Torus(
+                axle with
+                {
+                    X = BikeFit.HalfTrack,
+                },
+                Axis.Right,
+                0.4f,
+                0.15f,
+                Dyes.Slate.Glossy(0.4f)
+            );
     }
 }

@@ -7,7 +7,15 @@ sealed class ClassicBike() : BikeModel("bike-classic", Dyes.Blue)
 
     protected override void AddBody(MeshBuilder b)
     {
-        Tubing(b, SeatPost, BikeFit.Handlebars, BikeFit.RearShockPivot, SeatPost, Tail, BikeFit.RearShockPivot);
+        Tubing(
+            b,
+            SeatPost,
+            BikeFit.Handlebars,
+            BikeFit.RearShockPivot,
+            SeatPost,
+            Tail,
+            BikeFit.RearShockPivot
+        );
         Saddle(b, Dyes.Navy);
         Footrests(b, Dyes.Navy);
         Headlamp(b, BikeFit.Handlebars + new Vector3(0, 0.15f, 0.22f), 0.22f);

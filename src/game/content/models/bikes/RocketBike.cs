@@ -3,11 +3,35 @@ namespace Brindle.Content;
 sealed class RocketBike() : BikeModel("bike-rocket", Dyes.Red)
 {
     static readonly Vector3 Keel = new(0, 0.3f, 0);
-    static readonly Vector2[] Fuselage = [new(0.32f, -1.7f), new(0.43f, -1), new(0.45f, 0.5f), new(0.48f, 1.2f)];
-    static readonly Vector2[] Nose = [new(0.48f, 1.2f), new(0.42f, 1.6f), new(0.26f, 2), new(0, 2.35f)];
+    static readonly Vector2[] Fuselage =
+    [
+        new(0.32f, -1.7f),
+        new(0.43f, -1),
+        new(0.45f, 0.5f),
+        new(0.48f, 1.2f),
+    ];
+    static readonly Vector2[] Nose =
+    [
+        new(0.48f, 1.2f),
+        new(0.42f, 1.6f),
+        new(0.26f, 2),
+        new(0, 2.35f),
+    ];
     static readonly Vector2[] Nozzle = [new(0, -1.9f), new(0.42f, -1.95f), new(0.28f, -1.65f)];
-    static readonly Vector2[] Flame = [new(0, -2.85f), new(0.24f, -2.4f), new(0.33f, -2.1f), new(0.24f, -1.9f)];
-    static readonly Vector2[] Vane = [new(-0.95f, 0.35f), new(-1.55f, 1), new(-1.95f, 1.08f), new(-1.65f, 0.28f)];
+    static readonly Vector2[] Flame =
+    [
+        new(0, -2.85f),
+        new(0.24f, -2.4f),
+        new(0.33f, -2.1f),
+        new(0.24f, -1.9f),
+    ];
+    static readonly Vector2[] Vane =
+    [
+        new(-0.95f, 0.35f),
+        new(-1.55f, 1),
+        new(-1.95f, 1.08f),
+        new(-1.65f, 0.28f),
+    ];
 
     protected override Paint Struts => Dyes.Steel.Glossy();
 

@@ -22,7 +22,12 @@ sealed class UnicornBike() : BikeModel("bike-unicorn", Dyes.White)
     static void Mane(MeshBuilder b)
     {
         for (int i = 0; i < 4; i++)
-            b.Ball(Vector3.Lerp(Poll, Withers, i * 0.22f) + new Vector3(0, 0.26f, -0.24f), 0.2f, Dyes.Rainbow[i], 6);
+            b.Ball(
+                Vector3.Lerp(Poll, Withers, i * 0.22f) + new Vector3(0, 0.26f, -0.24f),
+                0.2f,
+                Dyes.Rainbow[i],
+                6
+            );
     }
 
     static void Tail(MeshBuilder b)
@@ -31,7 +36,12 @@ sealed class UnicornBike() : BikeModel("bike-unicorn", Dyes.White)
         for (int i = 0; i < strands.Length; i++)
         {
             var root = new Vector3(0, 0.6f - i * 0.1f, -1.55f);
-            var sweep = Bow(root, new(0, 1.6f - i * 0.45f, -2.1f), new(0, 0.85f - i * 0.32f, -2.55f + i * 0.12f), 3);
+            var sweep = Bow(
+                root,
+                new(0, 1.6f - i * 0.45f, -2.1f),
+                new(0, 0.85f - i * 0.32f, -2.55f + i * 0.12f),
+                3
+            );
             b.Tube(sweep, 0.18f, strands[i], 5, endRadius: 0.08f);
         }
     }

@@ -13,7 +13,13 @@ public static partial class HatModels
         for (int i = 0; i < Stripes; i++)
         {
             var (from, to) = ((float)i / Stripes, (i + 1f) / Stripes);
-            b.Ribbon(from * Height, to * Height, Radius * (1 - from), Radius * (1 - to), i % 2 == 0 ? Dyes.Sky : Dyes.Lemon);
+            b.Ribbon(
+                from * Height,
+                to * Height,
+                Radius * (1 - from),
+                Radius * (1 - to),
+                i % 2 == 0 ? Dyes.Sky : Dyes.Lemon
+            );
         }
         b.Band(0, Radius, 0.09f, Dyes.Rose).Ball(Axis.Up * Height, 0.16f, Dyes.Rose, 7);
     }
@@ -44,21 +50,45 @@ public static partial class HatModels
 
     static void Propeller(MeshBuilder b) =>
         b.Ball(Axis.Up * 0.86f, 0.1f, Dyes.Red.Glossy(), 6)
-            .Around(2, _ => b.Posed(new(0.42f, 0.85f, 0), new(25, 0, 0), _ => b.Oval(Vector3.Zero, new(0.4f, 0.035f, 0.15f), Dyes.Gold.Glossy(), 6)));
+            .Around(2, _ =>
+                b.Posed(new(0.42f, 0.85f, 0), new(25, 0, 0), _ =>
+                    b.Oval(Vector3.Zero, new(0.4f, 0.035f, 0.15f), Dyes.Gold.Glossy(), 6)
+                )
+            );
 
     static void VikingHelmet(MeshBuilder b) =>
         b.Skullcap(Dyes.Steel.Glossy(), height: 0.62f)
             .Band(0.04f, Opening + 0.02f, 0.1f, Dyes.Gold.Glossy())
             .Cone(Axis.Up * 0.58f, Axis.Up * 0.82f, 0.12f, Dyes.Gold.Glossy(), 6)
-            .Pair(_ => b.Tube(Bow(new(0.58f, 0.28f, 0), new(1.1f, 0.35f, 0), new(0.98f, 0.95f, 0.05f)), 0.19f, Dyes.Cream, endRadius: 0.03f));
+            .Pair(_ =>
+                b.Tube(
+                    Bow(new(0.58f, 0.28f, 0), new(1.1f, 0.35f, 0), new(0.98f, 0.95f, 0.05f)),
+                    0.19f,
+                    Dyes.Cream,
+                    endRadius: 0.03f
+                )
+            );
 
     static void PirateHat(MeshBuilder b)
     {
-        Vector2[] halfFlap = [new(0, 0), new(0.85f, 0), new(1.08f, 0.32f), new(0.68f, 0.42f), new(0.42f, 0.74f), new(0, 0.85f)];
+        Vector2[] halfFlap =
+        [
+            new(0, 0),
+            new(0.85f, 0),
+            new(1.08f, 0.32f),
+            new(0.68f, 0.42f),
+            new(0.42f, 0.74f),
+            new(0, 0.85f),
+        ];
         Vector3[] braid = [.. halfFlap[2..].Select(point => new Vector3(point, 0))];
         b.Skullcap(Dyes.Red)
             .Posed(new(0, 0, 0.64f), new(-6, 0, 0), _ =>
-                b.Pair(_ => b.Posed(Vector3.Zero, new(0, 16, 0), _ => b.Extrude(Vector3.Zero, halfFlap, 0.14f, Dyes.Charcoal).Tube(braid, 0.08f, Dyes.Gold, 4)))
+                b.Pair(_ =>
+                        b.Posed(Vector3.Zero, new(0, 16, 0), _ =>
+                            b.Extrude(Vector3.Zero, halfFlap, 0.14f, Dyes.Charcoal)
+                                .Tube(braid, 0.08f, Dyes.Gold, 4)
+                        )
+                    )
                     .Posed(new(0, 0.42f, 0.07f), Vector3.Zero, SkullAndBones)
             );
     }
@@ -74,11 +104,26 @@ public static partial class HatModels
     {
         var felt = Paint.Gradient(Dyes.Navy, Dyes.Violet);
         b.Brim(1.05f, Dyes.Navy, curl: -0.04f)
-            .Lathe(Vector3.Zero, [new(Opening, 0), new(0.43f, 0.45f), new(0.24f, 0.88f)], felt, Sides)
-            .Tube(Bow(Axis.Up * 0.84f, Axis.Up * 1.35f, new(0.5f, 1.18f, 0), 3), 0.25f, Dyes.Violet, 7, endRadius: 0.04f)
+            .Lathe(
+                Vector3.Zero,
+                [new(Opening, 0), new(0.43f, 0.45f), new(0.24f, 0.88f)],
+                felt,
+                Sides
+            )
+            .Tube(
+                Bow(Axis.Up * 0.84f, Axis.Up * 1.35f, new(0.5f, 1.18f, 0), 3),
+                0.25f,
+                Dyes.Violet,
+                7,
+                endRadius: 0.04f
+            )
             .StarBadge(new(0.6f, 1.05f, 0), 0.2f, Dyes.Lemon.Glowing())
             .Ribbon(0.05f, 0.2f, Opening, 0.585f, Dyes.Gold.Glossy())
-            .Around(3, _ => b.Posed(new(0, 0.47f, 0.43f), new(-26, 0, 0), _ => b.StarBadge(Vector3.Zero, 0.17f, Dyes.Lemon.Glowing())));
+            .Around(3, _ =>
+                b.Posed(new(0, 0.47f, 0.43f), new(-26, 0, 0), _ =>
+                    b.StarBadge(Vector3.Zero, 0.17f, Dyes.Lemon.Glowing())
+                )
+            );
     }
 
     /// <summary>A bath duck, afloat in its swimming ring.</summary>

@@ -62,11 +62,30 @@ public static partial class HatModels
         b.Dome(Vector3.Zero, new(Opening + 0.03f, height, Opening + 0.03f), paint, Sides);
 
     static MeshBuilder Brim(this MeshBuilder b, float radius, Paint paint, float curl = 0) =>
-        b.Lathe(Vector3.Zero, [new(0, -0.03f), new(Opening, -0.03f), new(radius, curl - 0.03f), new(radius, curl + 0.04f), new(Opening - 0.1f, 0.06f)], paint, Sides + 2);
+        b.Lathe(
+            Vector3.Zero,
+            [
+                new(0, -0.03f),
+                new(Opening, -0.03f),
+                new(radius, curl - 0.03f),
+                new(radius, curl + 0.04f),
+                new(Opening - 0.1f, 0.06f),
+            ],
+            paint,
+            Sides + 2
+        );
 
-    static MeshBuilder Ribbon(this MeshBuilder b, float from, float to, float lowerRadius, float upperRadius, Paint paint) =>
-        b.Lathe(Vector3.Zero, [new(lowerRadius, from), new(upperRadius, to)], paint, Sides);
+    static MeshBuilder Ribbon(
+        this MeshBuilder b,
+        float from,
+        float to,
+        float lowerRadius,
+        float upperRadius,
+        Paint paint
+    ) => b.Lathe(Vector3.Zero, [new(lowerRadius, from), new(upperRadius, to)], paint, Sides);
 
     static MeshBuilder Peak(this MeshBuilder b, Paint paint) =>
-        b.Posed(new(0, 0.04f, 0.6f), new(6, 0, 0), _ => b.Oval(Vector3.Zero, new(0.54f, 0.07f, 0.44f), paint, 10));
+        b.Posed(new(0, 0.04f, 0.6f), new(6, 0, 0), _ =>
+            b.Oval(Vector3.Zero, new(0.54f, 0.07f, 0.44f), paint, 10)
+        );
 }

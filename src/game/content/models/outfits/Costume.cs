@@ -57,27 +57,51 @@ public abstract class Costume(string id)
     protected abstract void AddHead(MeshBuilder b);
 
     protected virtual void AddChest(MeshBuilder b) =>
-        b.Lathe(Vector3.Zero, [new(0.36f, -0.04f), new(ChestRadius, 0.1f), new(ChestRadius, 0.42f), new(0.36f, 0.66f), new(0.18f, 0.82f)], Shirt);
+        b.Lathe(
+            Vector3.Zero,
+            [
+                new(0.36f, -0.04f),
+                new(ChestRadius, 0.1f),
+                new(ChestRadius, 0.42f),
+                new(0.36f, 0.66f),
+                new(0.18f, 0.82f),
+            ],
+            Shirt
+        );
 
-    protected virtual void AddHips(MeshBuilder b) => b.Oval(Vector3.Zero, new(0.42f, 0.28f, 0.4f), Trousers, 9);
+    protected virtual void AddHips(MeshBuilder b) =>
+        b.Oval(Vector3.Zero, new(0.42f, 0.28f, 0.4f), Trousers, 9);
 
     /// <summary>About the middle of the hand.</summary>
     protected virtual void AddHand(MeshBuilder b) => b.Ball(Vector3.Zero, 0.185f, Hands, 7);
 
     /// <summary>About the ankle.</summary>
-    protected virtual void AddFoot(MeshBuilder b) => b.Oval(new(0, -0.01f, 0.1f), new(0.19f, 0.15f, 0.3f), Shoes);
+    protected virtual void AddFoot(MeshBuilder b) =>
+        b.Oval(new(0, -0.01f, 0.1f), new(0.19f, 0.15f, 0.3f), Shoes);
 
     protected static void Belly(MeshBuilder b, Paint paint) =>
         b.Stud(new(0, 0.3f, 0.3f), new(0.3f, 0.32f, 0.17f), paint, 10);
 
     protected static void Backpack(MeshBuilder b, Color bag, Color pocket) =>
-        b.RoundedBox(new(0, 0.38f, -0.52f), new(0.62f, 0.62f, 0.34f), 0.15f, bag.Glossy(0.5f), steps: 2)
+        b.RoundedBox(
+                new(0, 0.38f, -0.52f),
+                new(0.62f, 0.62f, 0.34f),
+                0.15f,
+                bag.Glossy(0.5f),
+                steps: 2
+            )
             .RoundedBox(new(0, 0.3f, -0.7f), new(0.42f, 0.28f, 0.12f), 0.06f, pocket);
 
     /// <summary>Wound round the neck, with its ends flying behind.</summary>
     protected static void Scarf(MeshBuilder b, Color color) =>
         b.Band(0.72f, 0.33f, 0.12f, color)
-            .Tube(Bow(new(0.1f, 0.7f, -0.4f), new(0.2f, 0.45f, -0.75f), new(0.15f, 0.68f, -1.1f), 3), 0.1f, color, 5, endRadius: 0.13f);
+            .Tube(
+                Bow(new(0.1f, 0.7f, -0.4f), new(0.2f, 0.45f, -0.75f), new(0.15f, 0.68f, -1.1f), 3),
+                0.1f,
+                color,
+                5,
+                endRadius: 0.13f
+            );
 
     /// <summary>Hangs from the shoulders and billows out behind.</summary>
     protected static void Cape(MeshBuilder b, Color outside, Color lining)
@@ -97,7 +121,10 @@ public abstract class Costume(string id)
                 0.76f - down * (1.05f - 0.4f * down) + fold,
                 -0.38f - 0.95f * down + 0.22f * across * across
             );
-            return (position, new Vector3(across * 0.5f, 0.8f, -0.6f + fold * 4).Normalized() * side);
+            return (
+                position,
+                new Vector3(across * 0.5f, 0.8f, -0.6f + fold * 4).Normalized() * side
+            );
         }
     }
 
@@ -105,7 +132,14 @@ public abstract class Costume(string id)
         b.Capsule(Vector3.Zero, Axis.Down * length, radius, paint, 7);
 
     void AddForearm(MeshBuilder b) =>
-        b.Cone(Vector3.Zero, Axis.Down * RiderSkeleton.Forearm, 0.15f, Forearms, 7, tipRadius: 0.125f)
+        b.Cone(
+                Vector3.Zero,
+                Axis.Down * RiderSkeleton.Forearm,
+                0.15f,
+                Forearms,
+                7,
+                tipRadius: 0.125f
+            )
             .Posed(Axis.Down * RiderSkeleton.Forearm, Vector3.Zero, AddHand);
 
     void AddShin(MeshBuilder b) =>

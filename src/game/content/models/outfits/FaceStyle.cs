@@ -78,26 +78,45 @@ public sealed class FaceStyle
     MeshBuilder.Placement Spot(MeshBuilder b, float x, float y)
     {
         if (IsFlat)
-            return b.At(new(x, y, Skull.Radii.Z));
+            return b.At(new Vector3(x, y, Skull.Radii.Z));
         var point = Skull.PointAt(x, y, Lift);
         return b.At(point, Rotations.Looking(point, Axis.Up).ToEuler());
     }
 
     void OpenEye(MeshBuilder b, float height) =>
         b.Stud(Vector3.Zero, new(0.085f, height, 0.04f), Eyes, 10)
-            .Disc(new(0.015f, height * 0.38f, 0.042f), Axis.Forward, 0.032f, Dyes.White.Glowing(), 6);
+            .Disc(
+                new(0.015f, height * 0.38f, 0.042f),
+                Axis.Forward,
+                0.032f,
+                Dyes.White.Glowing(),
+                6
+            );
 
     void Line(MeshBuilder b, Vector3 from, Vector3 to) => b.Tube([from, to], LineWidth, Eyes, 4);
 
     static void Arc(MeshBuilder b, float halfWidth, float bulge, Paint paint) =>
         b.Tube(
-            Bow(new(-halfWidth, -bulge / 2, -0.01f), new(0, bulge * 1.5f, 0.015f), new(halfWidth, -bulge / 2, -0.01f)),
+            Bow(
+                new(-halfWidth, -bulge / 2, -0.01f),
+                new(0, bulge * 1.5f, 0.015f),
+                new(halfWidth, -bulge / 2, -0.01f)
+            ),
             LineWidth,
             paint,
             4
         );
 
     static void Grin(MeshBuilder b, Paint lips) =>
-        b.Face(Bow(new(-0.17f, 0.06f, 0.004f), new(0, -0.36f, 0.004f), new(0.17f, 0.06f, 0.004f), 8), Axis.Forward, lips)
+        b.Face(
+                Bow(
+                    new(-0.17f, 0.06f, 0.004f),
+                    new(0, -0.36f, 0.004f),
+                    new(0.17f, 0.06f, 0.004f),
+                    8
+                ),
+                Axis.Forward,
+                lips
+            )
             .Stud(new(0, -0.085f, 0.006f), new(0.06f, 0.045f, 0.01f), Dyes.Blush, 6);
 }

@@ -7,7 +7,12 @@ sealed class BambooWheel() : WheelModel("wheel-bamboo")
     protected override void AddBody(MeshBuilder b)
     {
         var cane = Dyes.Green.Glossy(0.6f);
-        b.Hull(Vector3.Zero, [new(0.16f, 0), new(0.12f, 0.28f), new(0.12f, 0.6f), new(0.16f, 0.86f)], cane, Sides);
+        b.Hull(
+            Vector3.Zero,
+            [new(0.16f, 0), new(0.12f, 0.28f), new(0.12f, 0.6f), new(0.16f, 0.86f)],
+            cane,
+            Sides
+        );
         Pipe(b, 0.86f, 1, Dyes.Lime, 0.17f);
     }
 
@@ -17,6 +22,8 @@ sealed class BambooWheel() : WheelModel("wheel-bamboo")
     {
         AddBegin(b);
         foreach (float pitch in (ReadOnlySpan<float>)[-35, 25])
-            b.Posed(Vector3.Zero, new(pitch, 0, 0), _ => b.Oval(new(0.08f, 0, 0.27f), new(0.03f, 0.09f, 0.24f), Dyes.Lime, 5));
+            b.Posed(Vector3.Zero, new(pitch, 0, 0), _ =>
+                b.Oval(new(0.08f, 0, 0.27f), new(0.03f, 0.09f, 0.24f), Dyes.Lime, 5)
+            );
     }
 }

@@ -14,6 +14,12 @@ sealed class ChainWheel() : WheelModel("wheel-chain")
 
     protected override void AddEnd(MeshBuilder b) =>
         b.Posed(Vector3.Zero, new(0, 0, 90), _ =>
-            b.Lathe(Vector3.Zero, [new(0, -0.2f), new(0.16f, -0.2f), new(0.28f, 0), new(0.16f, 0.2f), new(0, 0.2f)], Dyes.Red.Glossy(), Sides, faceted: true)
+            b.Lathe(
+                Vector3.Zero,
+                [new(0, -0.2f), new(0.16f, -0.2f), new(0.28f, 0), new(0.16f, 0.2f), new(0, 0.2f)],
+                Dyes.Red.Glossy(),
+                Sides,
+                faceted: true
+            )
         );
 }

@@ -6,7 +6,12 @@ sealed class DragonWheel() : WheelModel("wheel-dragon")
     public override float MeshCountMultiplier => 0.9f;
 
     protected override void AddBody(MeshBuilder b) =>
-        b.Hull(Vector3.Zero, [new(0.175f, 0), new(0.13f, 1)], Paint.Gradient(Dyes.Lemon, Dyes.Orange).Glossy(), Sides)
+        b.Hull(
+                Vector3.Zero,
+                [new(0.175f, 0), new(0.13f, 1)],
+                Paint.Gradient(Dyes.Lemon, Dyes.Orange).Glossy(),
+                Sides
+            )
             .Cone(new(0, 0.08f, 0.5f), new(0, 0.3f, 0.4f), 0.13f, Dyes.Red, 3);
 
     protected override void AddBegin(MeshBuilder b) =>

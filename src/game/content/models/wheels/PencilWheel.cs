@@ -11,7 +11,11 @@ sealed class PencilWheel() : WheelModel("wheel-pencil")
         for (int side = 0; side < Sides; side++)
         {
             var (from, to) = (Corner(side), Corner(side + 1));
-            b.Face([from, to, to + Axis.Forward, from + Axis.Forward], from + to, side % 3 == 0 ? Dyes.Orange : Dyes.Gold);
+            b.Face(
+                [from, to, to + Axis.Forward, from + Axis.Forward],
+                from + to,
+                side % 3 == 0 ? Dyes.Orange : Dyes.Gold
+            );
         }
     }
 

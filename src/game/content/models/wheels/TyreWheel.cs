@@ -13,5 +13,14 @@ sealed class TyreWheel() : WheelModel("wheel-tyre")
     protected override void AddBegin(MeshBuilder b) => Knob(b, Dyes.Charcoal);
 
     static void Stripe(MeshBuilder b) =>
-        b.Face([new(0.145f, -0.035f, 0), new(0.145f, 0.035f, 0), new(0.145f, 0.035f, 1), new(0.145f, -0.035f, 1)], Axis.Right, Dyes.Gold);
+        b.Face(
+            [
+                new(0.145f, -0.035f, 0),
+                new(0.145f, 0.035f, 0),
+                new(0.145f, 0.035f, 1),
+                new(0.145f, -0.035f, 1),
+            ],
+            Axis.Right,
+            Dyes.Gold
+        );
 }

@@ -43,10 +43,21 @@ public abstract class WheelModel(string id)
     protected virtual void AddEnd(MeshBuilder b) => b.Posed(Vector3.Zero, new(0, 180, 0), AddBegin);
 
     /// <summary>A length of open pipe, in as many straight pieces as it should be able to bend in.</summary>
-    protected static void Pipe(MeshBuilder b, float from, float to, Paint paint, float radius = Radius, int pieces = 1) =>
+    protected static void Pipe(
+        MeshBuilder b,
+        float from,
+        float to,
+        Paint paint,
+        float radius = Radius,
+        int pieces = 1
+    ) =>
         b.Hull(
             Vector3.Zero,
-            [.. Enumerable.Range(0, pieces + 1).Select(i => new Vector2(radius, float.Lerp(from, to, (float)i / pieces)))],
+            [
+                .. Enumerable
+                    .Range(0, pieces + 1)
+                    .Select(i => new Vector2(radius, float.Lerp(from, to, (float)i / pieces))),
+            ],
             paint,
             Sides
         );

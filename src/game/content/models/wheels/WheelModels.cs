@@ -50,7 +50,8 @@ public static class WheelModels
         using var _ = b.At(Vector3.Zero, new(0, -70, 0));
         for (int copy = 0; copy < copies; copy++)
             b.Append(Bent(model.WheelMesh, p => (p with { Z = 0 }, (copy + p.Z) / copies)));
-        b.Append(Bent(model.WheelMeshBegin, p => (p, 0))).Append(Bent(model.WheelMeshEnd, p => (p, 1)));
+        b.Append(Bent(model.WheelMeshBegin, p => (p, 0)))
+            .Append(Bent(model.WheelMeshEnd, p => (p, 1)));
     }
 
     /// <param name="place">For a vertex: its offset from the ring, and how far round the ring it goes.</param>

@@ -15,9 +15,19 @@ sealed class Astronaut() : Costume("outfit-astronaut")
             .Cheeks()
             .Lock(-0.14f, 0.38f, -40, Dyes.Orange)
             .Lock(0.14f, 0.38f, 40, Dyes.Orange)
-            .Posed(Vector3.Zero, new(-90, 0, 0), _ => b.Dome(Vector3.Zero, new(HelmetRadius), Dyes.White.Glossy(), 14, reach: 128))
+            .Posed(Vector3.Zero, new(-90, 0, 0), _ =>
+                b.Dome(Vector3.Zero, new(HelmetRadius), Dyes.White.Glossy(), 14, reach: 128)
+            )
             .Torus(Axis.Forward * 0.48f, Axis.Forward, 0.61f, 0.1f, Dyes.Blue.Glossy(), 14, 5)
-            .Pair(_ => b.Cylinder(new(0.75f, 0, -0.05f), new(0.92f, 0, -0.05f), 0.22f, Dyes.Orange.Glossy(), 8))
+            .Pair(_ =>
+                b.Cylinder(
+                    new(0.75f, 0, -0.05f),
+                    new(0.92f, 0, -0.05f),
+                    0.22f,
+                    Dyes.Orange.Glossy(),
+                    8
+                )
+            )
             .Cylinder(new(0.86f, 0.1f, -0.05f), new(0.86f, 0.85f, -0.05f), 0.03f, Dyes.Steel, 4)
             .StarBadge(new(0.86f, 0.92f, -0.05f), 0.18f, Dyes.Lemon.Glowing());
 
@@ -32,5 +42,11 @@ sealed class Astronaut() : Costume("outfit-astronaut")
 
     static void Thruster(MeshBuilder b) =>
         b.Capsule(new(0.21f, 0.2f, -0.58f), new(0.21f, 0.52f, -0.58f), 0.21f, Dyes.Orange.Glossy())
-            .Cone(new(0.21f, 0.05f, -0.62f), new(0.21f, -0.35f, -0.8f), 0.14f, Dyes.Aqua.Glowing(), 6);
+            .Cone(
+                new(0.21f, 0.05f, -0.62f),
+                new(0.21f, -0.35f, -0.8f),
+                0.14f,
+                Dyes.Aqua.Glowing(),
+                6
+            );
 }

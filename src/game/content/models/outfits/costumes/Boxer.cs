@@ -11,7 +11,9 @@ sealed class Boxer() : Costume("outfit-boxer")
     public override void Equip(RiderSkeleton skeleton, Animator animator)
     {
         var fist = skeleton.RightHand;
-        var glove = fist.Add(new Glove(punchVFX: Effects.Punch(fist), feverVFX: Effects.Fever(fist)));
+        var glove = fist.Add(
+            new Glove(punchVFX: Effects.Punch(fist), feverVFX: Effects.Fever(fist))
+        );
         fist.Add(new ShadowBoxing(animator, glove));
     }
 
@@ -35,5 +37,9 @@ sealed class Boxer() : Costume("outfit-boxer")
             .Cylinder(Axis.Up * 0.22f, Axis.Up * 0.35f, 0.19f, Dyes.White, 8);
 
     static void Plaster(MeshBuilder b) =>
-        b.Pair(_ => b.Posed(Vector3.Zero, new(0, 0, 40), _ => b.Box(Vector3.Zero, new(0.22f, 0.07f, 0.03f), Dyes.Cream)));
+        b.Pair(_ =>
+            b.Posed(Vector3.Zero, new(0, 0, 40), _ =>
+                b.Box(Vector3.Zero, new(0.22f, 0.07f, 0.03f), Dyes.Cream)
+            )
+        );
 }

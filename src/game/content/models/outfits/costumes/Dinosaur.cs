@@ -47,5 +47,7 @@ sealed class Dinosaur() : Costume("outfit-dino")
     }
 
     static void Plate(MeshBuilder b, Vector3 root, Vector3 outward) =>
-        b.Squashed(root, new(0.55f, 1, 1), _ => b.Cone(Vector3.Zero, outward * 0.4f, 0.21f, Dyes.Orange, 6));
+        b.Squashed(root, new(0.55f, 1, 1), _ =>
+            b.Cone(Vector3.Zero, outward * 0.4f, 0.21f, Dyes.Orange, 6)
+        );
 }

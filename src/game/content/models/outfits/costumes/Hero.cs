@@ -21,9 +21,19 @@ sealed class Hero() : Costume("outfit-hero")
 
     protected override void AddChest(MeshBuilder b)
     {
-        Vector2[] bolt = [new(-0.1f, 0.2f), new(0.13f, -0.03f), new(0.01f, -0.03f), new(0.08f, -0.22f), new(-0.14f, 0.05f), new(-0.03f, 0.05f)];
+        Vector2[] bolt =
+        [
+            new(-0.1f, 0.2f),
+            new(0.13f, -0.03f),
+            new(0.01f, -0.03f),
+            new(0.08f, -0.22f),
+            new(-0.14f, 0.05f),
+            new(-0.03f, 0.05f),
+        ];
         base.AddChest(b);
-        b.Band(0.05f, 0.41f, 0.07f, Dyes.Lemon).Band(0.74f, 0.28f, 0.08f, Dyes.Red).Extrude(new(0, 0.38f, ChestRadius), bolt, 0.06f, Dyes.Lemon);
+        b.Band(0.05f, 0.41f, 0.07f, Dyes.Lemon)
+            .Band(0.74f, 0.28f, 0.08f, Dyes.Red)
+            .Extrude(new(0, 0.38f, ChestRadius), bolt, 0.06f, Dyes.Lemon);
         Cape(b, Dyes.Red, Dyes.Wine);
     }
 }

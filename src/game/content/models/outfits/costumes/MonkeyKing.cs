@@ -30,17 +30,30 @@ sealed class MonkeyKing() : Costume("outfit-monkey")
     protected override void AddChest(MeshBuilder b)
     {
         base.AddChest(b);
-        b.Band(0.72f, 0.3f, 0.1f, Dyes.Sky).Band(0.06f, 0.41f, 0.07f, Dyes.Charcoal).Posed(new(0, 0.35f, -0.52f), new(0, 0, 62), Staff);
+        b.Band(0.72f, 0.3f, 0.1f, Dyes.Sky)
+            .Band(0.06f, 0.41f, 0.07f, Dyes.Charcoal)
+            .Posed(new(0, 0.35f, -0.52f), new(0, 0, 62), Staff);
     }
 
     protected override void AddHips(MeshBuilder b)
     {
         base.AddHips(b);
-        b.Tube(Bow(new(0, 0, -0.35f), new(0, -0.1f, -1.5f), new(0, 0.7f, -1.05f), 5), 0.08f, Dyes.Leather, 5);
+        b.Tube(
+            Bow(new(0, 0, -0.35f), new(0, -0.1f, -1.5f), new(0, 0.7f, -1.05f), 5),
+            0.08f,
+            Dyes.Leather,
+            5
+        );
     }
 
     static void Plume(MeshBuilder b) =>
-        b.Tube(Bow(new(0.1f, 0.45f, 0.5f), new(0.25f, 1.65f, 0.2f), new(0.85f, 1.05f, -0.55f), 5), 0.045f, Paint.Gradient(Dyes.Gold, Dyes.Red), 4, endRadius: 0.09f);
+        b.Tube(
+            Bow(new(0.1f, 0.45f, 0.5f), new(0.25f, 1.65f, 0.2f), new(0.85f, 1.05f, -0.55f), 5),
+            0.045f,
+            Paint.Gradient(Dyes.Gold, Dyes.Red),
+            4,
+            endRadius: 0.09f
+        );
 
     static void Staff(MeshBuilder b) =>
         b.Cylinder(Axis.Down * 0.9f, Axis.Up * 0.9f, 0.075f, Dyes.Red.Glossy(), 6)

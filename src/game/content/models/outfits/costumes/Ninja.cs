@@ -15,8 +15,18 @@ sealed class Ninja() : Costume("outfit-ninja")
         b.Head(Dyes.Slate)
             .Marking(new(0, 0), new(0.5f, 0.2f), Dyes.Peach)
             .Posed(new(0, 0.24f, -0.02f), new(-8, 0, 0), _ => b.Band(0, 0.61f, 0.08f, Dyes.Red))
-            .OnFace(0, 0.32f, _ => b.RoundedBox(Vector3.Zero, new(0.4f, 0.19f, 0.22f), 0.04f, Dyes.Silver.Glossy()))
-            .Pair(_ => b.Tube(Bow(new(0, 0.17f, -0.66f), new(0.25f, 0.35f, -1), new(0.45f, 0.05f, -1.2f), 3), 0.06f, Dyes.Red, 4, endRadius: 0.1f));
+            .OnFace(0, 0.32f, _ =>
+                b.RoundedBox(Vector3.Zero, new(0.4f, 0.19f, 0.22f), 0.04f, Dyes.Silver.Glossy())
+            )
+            .Pair(_ =>
+                b.Tube(
+                    Bow(new(0, 0.17f, -0.66f), new(0.25f, 0.35f, -1), new(0.45f, 0.05f, -1.2f), 3),
+                    0.06f,
+                    Dyes.Red,
+                    4,
+                    endRadius: 0.1f
+                )
+            );
 
     protected override void AddChest(MeshBuilder b)
     {

@@ -26,6 +26,10 @@ sealed class Panda() : Costume("outfit-panda")
         b.Cylinder(Axis.Down * 0.5f, Axis.Up * 0.9f, 0.09f, Dyes.Green, 6);
         foreach (float node in (ReadOnlySpan<float>)[-0.2f, 0.25f, 0.7f])
             b.Cylinder(Axis.Up * node, Axis.Up * (node + 0.06f), 0.115f, Dyes.Lime, 6);
-        b.Pair(_ => b.Posed(Axis.Up * 0.8f, new(0, 0, -40), _ => b.Oval(Axis.Up * 0.26f, new(0.1f, 0.26f, 0.04f), Dyes.Lime, 5)));
+        b.Pair(_ =>
+            b.Posed(Axis.Up * 0.8f, new(0, 0, -40), _ =>
+                b.Oval(Axis.Up * 0.26f, new(0.1f, 0.26f, 0.04f), Dyes.Lime, 5)
+            )
+        );
     }
 }

@@ -14,9 +14,17 @@ sealed class Snowman() : Costume("outfit-snowman")
     protected override void AddHead(MeshBuilder b) =>
         b.Head(Snow)
             .Cheeks()
-            .Cone(Skull.PointAt(0, -0.1f, lift: -0.03f), new(0, -0.08f, 1.2f), 0.115f, Dyes.Orange, 7)
+            .Cone(
+                Skull.PointAt(0, -0.1f, lift: -0.03f),
+                new(0, -0.08f, 1.2f),
+                0.115f,
+                Dyes.Orange,
+                7
+            )
             .Pair(_ => b.Oval(new(0.68f, 0, 0), new(0.16f, 0.24f, 0.24f), Dyes.Red))
-            .Squashed(Vector3.Zero, new(1, 0.92f, 1), _ => b.Torus(Vector3.Zero, Axis.Forward, 0.68f, 0.045f, Dyes.Green, 16, 4));
+            .Squashed(Vector3.Zero, new(1, 0.92f, 1), _ =>
+                b.Torus(Vector3.Zero, Axis.Forward, 0.68f, 0.045f, Dyes.Green, 16, 4)
+            );
 
     protected override void AddChest(MeshBuilder b)
     {

@@ -14,7 +14,11 @@ sealed class Sweetie() : Costume("outfit-sweetie")
     protected override Paint Shoes => Dyes.Rose.Glossy();
 
     protected override void AddHead(MeshBuilder b) =>
-        b.Head(Dyes.Peach).Cheeks().Hair(Hair, reach: 108).Pair(_ => b.Lock(0.2f, 0.36f, 55, Hair)).Pair(Pigtail);
+        b.Head(Dyes.Peach)
+            .Cheeks()
+            .Hair(Hair, reach: 108)
+            .Pair(_ => b.Lock(0.2f, 0.36f, 55, Hair))
+            .Pair(Pigtail);
 
     protected override void AddChest(MeshBuilder b)
     {
@@ -25,14 +29,45 @@ sealed class Sweetie() : Costume("outfit-sweetie")
     }
 
     protected override void AddHips(MeshBuilder b) =>
-        b.Cone(Axis.Down * 0.2f, Axis.Up * 0.2f, 0.64f, Dyes.Rose, 12, tipRadius: 0.38f).Band(-0.2f, 0.62f, 0.06f, Dyes.White);
+        b.Cone(Axis.Down * 0.2f, Axis.Up * 0.2f, 0.64f, Dyes.Rose, 12, tipRadius: 0.38f)
+            .Band(-0.2f, 0.62f, 0.06f, Dyes.White);
 
     static void Pigtail(MeshBuilder b) =>
         b.Ball(new(0.7f, 0.1f, -0.15f), 0.13f, Dyes.Green, 6)
-            .Tube(Bow(new(0.92f, 0.05f, -0.2f), new(1.08f, -0.25f, -0.25f), new(0.92f, -0.6f, -0.25f), 3), 0.23f, Hair, 7, endRadius: 0.06f);
+            .Tube(
+                Bow(
+                    new(0.92f, 0.05f, -0.2f),
+                    new(1.08f, -0.25f, -0.25f),
+                    new(0.92f, -0.6f, -0.25f),
+                    3
+                ),
+                0.23f,
+                Hair,
+                7,
+                endRadius: 0.06f
+            );
 
     static void Strawberry(MeshBuilder b) =>
-        b.Lathe(Vector3.Zero, [new(0, -0.38f), new(0.2f, -0.24f), new(0.32f, 0.06f), new(0.26f, 0.25f), new(0, 0.3f)], Dyes.Red.Glossy(), 8)
+        b.Lathe(
+                Vector3.Zero,
+                [
+                    new(0, -0.38f),
+                    new(0.2f, -0.24f),
+                    new(0.32f, 0.06f),
+                    new(0.26f, 0.25f),
+                    new(0, 0.3f),
+                ],
+                Dyes.Red.Glossy(),
+                8
+            )
             .Posed(Axis.Up * 0.3f, new(90, 0, 0), _ => b.StarBadge(Vector3.Zero, 0.3f, Dyes.Green))
-            .Around(8, i => b.Disc(i % 2 == 0 ? new(0, 0.07f, 0.325f) : new(0, -0.1f, 0.265f), Axis.Forward, 0.035f, Dyes.Lemon, 4));
+            .Around(8, i =>
+                b.Disc(
+                    i % 2 == 0 ? new(0, 0.07f, 0.325f) : new(0, -0.1f, 0.265f),
+                    Axis.Forward,
+                    0.035f,
+                    Dyes.Lemon,
+                    4
+                )
+            );
 }

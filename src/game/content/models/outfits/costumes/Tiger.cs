@@ -35,7 +35,13 @@ sealed class Tiger() : Costume("outfit-tiger")
         base.AddHips(b);
         var tail = Bow(new(0, 0, -0.35f), new(0, -0.1f, -1.15f), new(0, 0.8f, -1.1f), 5);
         for (int i = 1; i < tail.Length; i++)
-            b.Capsule(tail[i - 1], tail[i], i % 2 == 0 ? 0.1f : 0.11f, i % 2 == 0 ? Dyes.Orange : Dyes.Chestnut, 5);
+            b.Capsule(
+                tail[i - 1],
+                tail[i],
+                i % 2 == 0 ? 0.1f : 0.11f,
+                i % 2 == 0 ? Dyes.Orange : Dyes.Chestnut,
+                5
+            );
     }
 
     /// <summary>The character 王, which every tiger wears on its forehead.</summary>
@@ -47,5 +53,6 @@ sealed class Tiger() : Costume("outfit-tiger")
     }
 
     static void Stripes(MeshBuilder b) =>
-        b.Marking(new(0, 0.02f), new(0.17f, 0.04f), Dyes.Chestnut).Marking(new(0, -0.14f), new(0.15f, 0.04f), Dyes.Chestnut);
+        b.Marking(new(0, 0.02f), new(0.17f, 0.04f), Dyes.Chestnut)
+            .Marking(new(0, -0.14f), new(0.15f, 0.04f), Dyes.Chestnut);
 }
