@@ -52,7 +52,8 @@ void main() {
 #endif
 
 #ifdef SHADOWED
-  color.rgb *= mix(vec3(1.0), shadowColor.rgb, shadow());
+  // A shadow, like shade, deepens the colour under it.
+  color.rgb *= mix(vec3(1.0), shadowColor.rgb * (0.6 + 0.4 * color.rgb), shadow());
 #endif
 
 #ifdef SEE_THROUGH

@@ -32,7 +32,8 @@ public static class DesktopApp
         }
         catch (Exception failure)
         {
-            data.Log(new(LogLevel.Error, "The game stopped", failure));
+            // Logged as an error, it would be printed too, beside the plain message.
+            data.Log(new(LogLevel.Info, "The game stopped", failure));
             throw failure.GetBaseFatal()
                 ?? new FatalException(
                     $"Inkwheel stopped: {failure.Message} The log in {data.Folder} has the details."

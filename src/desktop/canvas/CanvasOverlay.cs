@@ -7,7 +7,6 @@ sealed class CanvasOverlay : IOverlay
 {
     readonly SceneRenderer _renderer;
     readonly ChineseFont _font = new();
-    readonly SpriteRasteriser _sprites = new();
     readonly CanvasBatch _batch;
     readonly GraphicPainter _painter;
     readonly List<ShownItem> _items = [];
@@ -18,10 +17,10 @@ sealed class CanvasOverlay : IOverlay
     public CanvasOverlay(SceneRenderer renderer)
     {
         // Reading the first picture takes a quarter of a second, which the game's own start hides.
-        _readingArt = Task.Run(() => _sprites.ReadAll(_closing.Token));
+        _readingArt = Task.Run(() => renderer.Art.ReadAll(_closing.Token));
         _renderer = renderer;
         _batch = new(renderer);
-        _painter = new(renderer, _batch, _sprites, new(_font));
+        _painter = new(renderer, _batch, renderer.Art, new(_font));
         FontMetrics.Advance = _font.Advance;
     }
 
@@ -65,7 +64,6 @@ sealed class CanvasOverlay : IOverlay
         Task.WaitAny(_readingArt);
         FontMetrics.Advance = FontMetrics.Estimate;
         _batch.Dispose();
-        _sprites.Dispose();
         _font.Dispose();
     }
 

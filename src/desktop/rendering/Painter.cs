@@ -17,14 +17,14 @@ sealed class Painter : IDisposable
     readonly CoverShader _sky;
     readonly uint _viewBlock;
 
-    public Painter(GL gl)
+    public Painter(GL gl, SpriteRasteriser art)
     {
         _gl = gl;
         _meshes = new(_ => new(gl));
         _shadows = new(gl, _meshes);
         _meshPass = new(gl, _meshes);
         _linePass = new(gl);
-        _spritePass = new(gl);
+        _spritePass = new(gl, art);
         _sky = new(gl, "sky");
         _viewBlock = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBlock);

@@ -23,12 +23,14 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public SceneRenderer(GL gl)
     {
         Gl = gl;
-        _painter = new(gl);
+        _painter = new(gl, Art);
         _textures = new(texture => new(gl, texture));
         _smoothTargets = new(size => new(gl, size.Width, size.Height));
     }
 
     public GL Gl { get; }
+
+    public SpriteRasteriser Art { get; } = new();
 
     public IOverlay? Overlay { get; set; }
 
@@ -114,6 +116,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         Overlay?.Dispose();
         _resolve?.Dispose();
         _painter.Dispose();
+        Art.Dispose();
         _textures.Dispose();
         _smoothTargets.Dispose();
     }

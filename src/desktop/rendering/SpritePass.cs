@@ -1,19 +1,18 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Brindle.Desktop;
 
 /// <summary>Draws all particles and trails of a picture with one call, from one sheet.</summary>
-sealed class SpritePass(GL gl) : IDisposable
+sealed class SpritePass(GL gl, SpriteRasteriser art) : IDisposable
 {
-    const string SheetPath = "art/effects/particles.svg";
     const int SheetSize = 512;
     const int CellsAcross = 4;
     const float Cell = 1f / CellsAcross;
 
     /// <summary>Keeps a flat trail from flickering in the ground that it lies on.</summary>
     const float TrailLift = 0.03f;
+
+    static readonly Sprite Sheet = new("effects/particles");
 
     readonly QuadBatch _batch = new(gl);
     ShaderProgram? _program;
@@ -31,7 +30,7 @@ sealed class SpritePass(GL gl) : IDisposable
         if (_batch.IsEmpty)
             return;
 
-        (_sheet ??= new(gl, LoadSheet())).Bind();
+        (_sheet ??= new(gl, art.Get(Sheet, new(SheetSize), density: 1).Texture)).Bind();
         (_program ??= new(gl, "particle")).Use();
         _program.Set("fogColor", Atmosphere.FogColor.ToVector4().AsVector3());
         _batch.Flush();
@@ -42,21 +41,6 @@ sealed class SpritePass(GL gl) : IDisposable
         _batch.Dispose();
         _program?.Dispose();
         _sheet?.Dispose();
-    }
-
-    static Engine.Texture LoadSheet()
-    {
-        using var svg = new SKSvg();
-        using var bitmap = new SKBitmap(
-            SheetSize,
-            SheetSize,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
-        );
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.DrawPicture(svg.FromSvg(Assets.ReadText(SheetPath)));
-        return new(SheetSize, SheetSize, bitmap.Bytes);
     }
 
     static Vector2 CellOf(ParticleShape shape) =>
@@ -94,6 +78,7 @@ sealed class SpritePass(GL gl) : IDisposable
             var (right, up) = Axes(particle, style.Facing, view);
             (right, up) = (right * half, up * half * style.Stretch);
             var centre = origin + particle.Position;
+            centre += view.ToEyeFrom(centre) * (2 * half * style.Nearness);
             uint color = Vertex.Pack(style.ColorOf(particle));
             _batch.Add(
                 new(centre - right + up, cell, color),

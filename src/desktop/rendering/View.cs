@@ -35,5 +35,8 @@ readonly struct View
     public Light? Sun { get; }
     public Vector3 ToSun { get; }
 
+    public Vector3 ToEyeFrom(Vector3 point) =>
+        Camera.Orthographic ? -Ahead : (Eye - point).Normalized();
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Ahead);
 }

@@ -11,7 +11,7 @@ readonly struct ViewBlock
     /// <summary>Every motion in the shaders repeats after this many seconds, so time stays exact.</summary>
     const double TimePeriod = 1200;
 
-    static readonly Color FullShadow = new(0.55f, 0.43f, 0.63f);
+    static readonly Color FullShadow = new(0.66f, 0.52f, 0.68f);
 
     public readonly Matrix4x4 ViewProjection;
     public readonly Matrix4x4 WorldToShadow;

@@ -15,7 +15,6 @@ public enum ParticleShape
     Bolt,
     Flame,
     Streak,
-    Cloud,
     Swirl,
     Rays,
     Ball,

@@ -21,6 +21,12 @@ public sealed record ParticleStyle
     /// <summary>From covering what is behind (0) to only brightening it (1).</summary>
     public float Shine { get; init; }
 
+    /// <summary>
+    /// Draws a particle as if it were nearer the camera by this share of its size. A puff then
+    /// bulges out of the ground in place of being cut by it; a halo, below 0, stays behind its thing.
+    /// </summary>
+    public float Nearness { get; init; }
+
     /// <summary>Particles sent at once when it starts to play.</summary>
     public int Burst { get; init; }
 

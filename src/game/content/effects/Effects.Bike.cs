@@ -79,7 +79,7 @@ public static partial class Effects
             {
                 Shape = ParticleShape.Swirl,
                 Facing = ParticleFacing.Flat,
-                Colors = [Color.White.WithAlpha(0.85f), Frost.WithAlpha(0.85f)],
+                Colors = [Color.White, Color.Hex(0x8FE3FF)],
                 Rate = 9,
                 Loops = true,
                 Follows = true,

@@ -7,6 +7,7 @@ public static partial class Effects
         new()
         {
             Shape = ParticleShape.Flame,
+            Nearness = 1,
             Colors = [Lemon, Gold, Orange],
             EndColor = Ember,
             Limit = 24,

@@ -10,6 +10,7 @@ public static partial class Effects
             Shape = shape,
             Colors = [color],
             Shine = 0.3f,
+            Nearness = -0.2f,
             Burst = 1,
             Rate = 1,
             Loops = true,
@@ -27,8 +28,11 @@ public static partial class Effects
             parent,
             "Coin collect",
             scale,
-            Twinkles(6, 7, Gold, Lemon, Color.White),
-            Shockwave(Lemon, 2.2f)
+            Twinkles(7, 10, Gold, Color.Hex(0xFFAE1A), Color.White) with
+            {
+                Nearness = 2,
+            },
+            Shockwave(Gold, 2.6f)
         );
 
     public static ParticleEmitter GemGlow(SceneObject parent, float scale = 1) =>
@@ -36,7 +40,7 @@ public static partial class Effects
             parent,
             "Gem glow",
             scale,
-            Glints(4, 1.6f, Color.White, Pink) with
+            Glints(6, 1.8f, Color.White, Pink) with
             {
                 PlaysWhenEnabled = true,
             }
@@ -62,7 +66,7 @@ public static partial class Effects
             parent,
             "Lightning",
             scale,
-            Glints(9, 1.8f, Lemon, Color.White) with
+            Glints(14, 2.2f, Gold, Aqua, Color.White) with
             {
                 Shape = ParticleShape.Bolt,
                 PlaysWhenEnabled = true,

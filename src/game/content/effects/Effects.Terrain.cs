@@ -34,6 +34,7 @@ public static partial class Effects
         {
             Shape = ParticleShape.Ball,
             Facing = ParticleFacing.Flat,
+            Nearness = 0,
             Offset = new(0, 0.06f, 0),
             Spread = 90,
             Gravity = 0,
@@ -88,7 +89,7 @@ public static partial class Effects
             parent,
             "Dust",
             scale,
-            Puffs(5, 4, Color.White, Cream) with
+            Puffs(5, 4, Color.White) with
             {
                 Offset = new(0, 0.2f, 0),
                 Area = new(0.4f, 0, 1.6f),

@@ -89,6 +89,7 @@ public static partial class Effects
         new()
         {
             Shape = ParticleShape.Puff,
+            Nearness = 1,
             Colors = colors,
             Burst = count,
             Limit = 4 * count,
@@ -113,6 +114,7 @@ public static partial class Effects
         new()
         {
             Shape = shape,
+            Nearness = 1,
             Colors = colors,
             Burst = count,
             Limit = 4 * count,
