@@ -5,7 +5,7 @@ namespace Brindle.Desktop;
 readonly record struct Brush(
     Texture? Texture,
     Color Tint,
-    bool IsGrey,
+    float Grey,
     Rect? Clip,
     bool IsSilhouette = false
 );

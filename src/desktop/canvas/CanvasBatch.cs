@@ -42,7 +42,7 @@ sealed unsafe class CanvasBatch : IDisposable
     {
         var (r, g, b, a) = brush.Tint;
         var tint = new Vector4(r * a, g * a, b * a, a);
-        var effect = new Vector2(brush.IsGrey ? 1 : 0, brush.IsSilhouette ? 1 : 0);
+        var effect = new Vector2(brush.Grey, brush.IsSilhouette ? 1 : 0);
         ReadOnlySpan<float> corners = [0, 0, 1, 0, 1, 1, 0, 0, 1, 1, 0, 1];
         for (int i = 0; i < corners.Length; i += 2)
         {

@@ -26,7 +26,7 @@ sealed class GraphicPainter(
         var (texture, _) = LayOut(graphic, item);
         if (_patches.Count == 0)
             return;
-        var brush = new Brush(texture, tint, item.IsGrey, item.Clip);
+        var brush = new Brush(texture, tint, item.Grey, item.Clip);
         var toScreen = OnWholePixels(item.ToScreen);
 
         if (graphic.Owner.Get<ShadowEffect>() is { Enabled: true } shadow)

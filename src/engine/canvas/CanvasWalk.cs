@@ -9,7 +9,7 @@ public static class CanvasWalk
 
     /// <param name="toScreen">Where the canvas's own space lies on the screen.</param>
     public static void Collect(Canvas canvas, Matrix3x2 toScreen, List<ShownItem> items) =>
-        Visit(canvas.Owner, new(canvas, toScreen, 1, false, true, null), items);
+        Visit(canvas.Owner, new(canvas, toScreen, 1, 0, true, null), items);
 
     /// <summary>The upright box on the screen around a rectangle of an item's own space.</summary>
     public static Rect OnScreen(Rect local, in Matrix3x2 toScreen)
@@ -58,10 +58,10 @@ public static class CanvasWalk
                 return state with
                 {
                     ToScreen = Matrix3x2.CreateScale(control.Swell) * state.ToScreen,
-                    IsGrey = state.IsGrey || !control.Interactable,
+                    Grey = control.Interactable ? state.Grey : 1,
                 };
-            case GreyscaleEffect:
-                return state with { IsGrey = true };
+            case GreyscaleEffect effect:
+                return state with { Grey = MathF.Max(state.Grey, effect.Amount) };
             case ClipArea area:
                 var clip = OnScreen(area.Rect.Bounds, state.ToScreen);
                 return state with { Clip = state.Clip?.Intersect(clip) ?? clip };

@@ -8,7 +8,7 @@ public readonly record struct ShownItem(
     Component Source,
     Matrix3x2 ToScreen,
     float Alpha,
-    bool IsGrey,
+    float Grey,
     bool TakesPointer,
     Rect? Clip
 );

@@ -15,6 +15,12 @@ public sealed class StorePreview(
     readonly Bike _bike = bike;
     readonly Character _previewCharacter = previewCharacter;
 
+    /// <summary>The racer is ready, in all that the player has equipped.</summary>
+    public event Action? Opened;
+
+    /// <summary>Raised for each item that is put on, whether or not a racer can wear it.</summary>
+    public event Action<StoreItem>? ItemShown;
+
     public Character PreviewCharacter => _previewCharacter;
 
     public void PreparePreview()
@@ -28,16 +34,17 @@ public sealed class StorePreview(
         _previewCharacter.Reset(racer.Position, racer.Rotation, _bike);
         racer.ResetLocalPose();
         foreach (var item in Service<StoreService>.Require().EquipedItems.Values)
-            _previewCharacter.EquipItem(item);
+            PutOn(item);
         Pose();
 
         _bike.SetArmPoints(_armDrawingConfig.Points, false);
         SetBikeDown();
+        Opened?.Invoke();
     }
 
     public void EquipItem(StoreItem item)
     {
-        _previewCharacter.EquipItem(item);
+        PutOn(item);
         Pose();
     }
 
@@ -47,6 +54,12 @@ public sealed class StorePreview(
     public void DestroyPreview() => StopRenderingPreview();
 
     public void StopRenderingPreview() => _container.SetActive(false);
+
+    void PutOn(StoreItem item)
+    {
+        _previewCharacter.EquipItem(item);
+        ItemShown?.Invoke(item);
+    }
 
     void Pose()
     {
