@@ -10,6 +10,7 @@ public static class Layers
     public const int BikeFrame = 15;
     public const int BikeHub = 16;
     public const int DrawnWheel = 17;
+    public const int FailSurface = 18;
     public const int StorePreview = 20;
     public const int IconRender = 21;
 }

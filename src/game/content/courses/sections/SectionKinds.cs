@@ -1,0 +1,24 @@
+namespace Brindle.Content;
+
+/// <summary>Every kind of section that a level can list.</summary>
+public static class SectionKinds
+{
+    public static IReadOnlyDictionary<string, SectionKind> ByName { get; } =
+        new[]
+        {
+            RoadSections.Flat,
+            RoadSections.Slope,
+            RoadSections.Hills,
+            RoadSections.Ramp,
+            RoadSections.Drop,
+            GapSection.Kind,
+            StairsSection.Kind,
+            TunnelSection.Kind,
+            IceSection.Kind,
+            WaterSection.Kind,
+            LavaSection.Kind,
+            StickySections.Wall,
+            StickySections.Ceiling,
+            SignSection.Kind,
+        }.ToDictionary(kind => kind.Name);
+}
