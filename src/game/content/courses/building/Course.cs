@@ -12,7 +12,13 @@ public sealed class Course(LevelFile level, WorldTheme theme, int seed) : Compon
     protected override void OnCreate()
     {
         var root = new SceneObject("Course");
-        var course = new CourseBuilder(root, theme, level.SingleRider, new RandomStream(seed), start: new(-StartSection.RoadBehind, 0));
+        var course = new CourseBuilder(
+            root,
+            theme,
+            level.SingleRider,
+            new RandomStream(seed),
+            start: new(-StartSection.RoadBehind, 0)
+        );
         StartSection.Lay(course);
         Layout = new([.. level.Sections.Select(line => Lay(course, Section.Parse(line)))]);
         FinishSection.Lay(course);

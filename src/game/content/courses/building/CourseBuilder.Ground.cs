@@ -9,7 +9,10 @@ public sealed partial class CourseBuilder
     readonly List<RoadTile> _tiles = [];
 
     // The outlines on which supports stand, one for each run of road between gaps.
-    readonly List<List<Vector2>> _footings = [[start]];
+    readonly List<List<Vector2>> _footings =
+    [
+        [start],
+    ];
     List<Vector2>? _overhang;
 
     /// <summary>The end of the road so far, on its surface.</summary>
@@ -111,7 +114,8 @@ public sealed partial class CourseBuilder
         _tiles.AddRange(RoadTile.Along(Cursor, end, surface, HalfWidth, firstIndex));
 
         // The slabs on either side of a low step already make its face.
-        bool isLowStep = end.X == X && MathF.Abs(end.Y - Y) < GroundThickness && surface != Surface.Sticky;
+        bool isLowStep =
+            end.X == X && MathF.Abs(end.Y - Y) < GroundThickness && surface != Surface.Sticky;
         if (!isLowStep)
             AddSlab(Cursor, end, surface);
         (_overhang ?? _footings[^1]).Add(end);
@@ -128,11 +132,19 @@ public sealed partial class CourseBuilder
     {
         var along = to - from;
         var slab = Place("Ground", new((from + to) / 2, 0));
-        slab.LocalRotation = Rotations.About(Axis.Forward, MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees);
+        slab.LocalRotation = Rotations.About(
+            Axis.Forward,
+            MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees
+        );
         slab.Tag = TagOf(surface);
 
         // Behind a cliff, a thick slab would stick out of the ramp that leads up to it.
         float thickness = surface == Surface.Cliff ? 0.1f : GroundThickness;
-        slab.Add(new BoxCollider(new(along.Length(), thickness, 2 * HalfWidth)) { Centre = Axis.Down * (thickness / 2) });
+        slab.Add(
+            new BoxCollider(new(along.Length(), thickness, 2 * HalfWidth))
+            {
+                Centre = Axis.Down * (thickness / 2),
+            }
+        );
     }
 }

@@ -4,7 +4,13 @@ namespace Brindle.Content;
 /// Lays a course from left to right at a moving cursor. Positions are local to <see cref="Root"/>,
 /// which is lifted once the whole course is known; x is the same in the world.
 /// </summary>
-public sealed partial class CourseBuilder(SceneObject root, WorldTheme theme, bool singleRider, RandomStream random, Vector2 start)
+public sealed partial class CourseBuilder(
+    SceneObject root,
+    WorldTheme theme,
+    bool singleRider,
+    RandomStream random,
+    Vector2 start
+)
 {
     public const float LaneOffset = 2.2f;
 
@@ -46,7 +52,8 @@ public sealed partial class CourseBuilder(SceneObject root, WorldTheme theme, bo
     public SceneObject Place(string name, Vector3 position) => root.AddChild(name, position);
 
     /// <summary>An unseen box across the road, between two corners.</summary>
-    public SceneObject Solid(string name, Vector2 min, Vector2 max) => Box(name, min, max, isTrigger: false);
+    public SceneObject Solid(string name, Vector2 min, Vector2 max) =>
+        Box(name, min, max, isTrigger: false);
 
     /// <summary>A trigger across the road, between two corners.</summary>
     public SceneObject Trigger(string name, string tag, Vector2 min, Vector2 max)

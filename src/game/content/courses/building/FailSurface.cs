@@ -6,7 +6,13 @@ public static class FailSurface
     const float Depth = 6;
     const float FloorThickness = 4;
 
-    static readonly int[] PassingLayers = [Layers.Ragdoll, Layers.BikeFrame, Layers.BikeHub, Layers.DrawnWheel];
+    static readonly int[] PassingLayers =
+    [
+        Layers.Ragdoll,
+        Layers.BikeFrame,
+        Layers.BikeHub,
+        Layers.DrawnWheel,
+    ];
 
     public static void Add(CourseBuilder course, float from, float to, float floor)
     {

@@ -69,7 +69,11 @@ public static class RoadPainter
     }
 
     static Paint Rippled(Color dark, Color light) =>
-        Engine.Paint.ByPosition(point => Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin((point.X + point.Y) * 0.9f))).Glossy(0.6f);
+        Engine
+            .Paint.ByPosition(point =>
+                Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin((point.X + point.Y) * 0.9f))
+            )
+            .Glossy(0.6f);
 
     static void Step(CourseBuilder course, RoadTile tile, Color color)
     {
@@ -84,7 +88,12 @@ public static class RoadPainter
         for (int i = 0; i < PoolTilesAcross; i++)
         {
             float near = i * width - tile.HalfWidth;
-            tile.Strip(course.Paving, near, near + width, (tile.Index + i) % 2 == 0 ? Color.Hex(0xBFF3FF) : CourseColors.PoolTile);
+            tile.Strip(
+                course.Paving,
+                near,
+                near + width,
+                (tile.Index + i) % 2 == 0 ? Color.Hex(0xBFF3FF) : CourseColors.PoolTile
+            );
         }
         tile.Fascia(course.Decor, Color.White);
     }

@@ -15,7 +15,13 @@ public sealed record RoadTile(Vector2 From, Vector2 To, Surface Surface, float H
     /// <inheritdoc cref="FromNormal"/>
     public Vector2? ToNormal { get; init; }
 
-    public static IEnumerable<RoadTile> Along(Vector2 from, Vector2 to, Surface surface, float halfWidth, int firstIndex = 0)
+    public static IEnumerable<RoadTile> Along(
+        Vector2 from,
+        Vector2 to,
+        Surface surface,
+        float halfWidth,
+        int firstIndex = 0
+    )
     {
         int count = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / Length));
         for (int i = 0; i < count; i++)
@@ -28,13 +34,19 @@ public sealed record RoadTile(Vector2 From, Vector2 To, Surface Surface, float H
     public Vector3 At(float along, float z, float lift = 0) =>
         new Vector3(Vector2.Lerp(From, To, along), z) + NormalAt(along) * lift;
 
-    public Vector3 NormalAt(float along) => new(Vector2.Lerp(FromNormal ?? Normal, ToNormal ?? Normal, along), 0);
+    public Vector3 NormalAt(float along) =>
+        new(Vector2.Lerp(FromNormal ?? Normal, ToNormal ?? Normal, along), 0);
 
     /// <summary>Covers the tile from side to side.</summary>
     public void Cover(MeshBuilder mesh, Paint paint) => Strip(mesh, -HalfWidth, HalfWidth, paint);
 
     public void Strip(MeshBuilder mesh, float near, float far, Paint paint, float lift = 0) =>
-        mesh.Grid(1, 1, (end, side) => (At(end, side == 0 ? near : far, lift), NormalAt(end)), paint);
+        mesh.Grid(
+            1,
+            1,
+            (end, side) => (At(end, side == 0 ? near : far, lift), NormalAt(end)),
+            paint
+        );
 
     /// <summary>A band on the side of the road that faces the camera.</summary>
     public void Fascia(MeshBuilder mesh, Paint paint, float depth = 0.75f)

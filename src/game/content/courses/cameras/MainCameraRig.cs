@@ -2,7 +2,8 @@ namespace Brindle.Content;
 
 public static class MainCameraRig
 {
-    const int OtherCamerasLayers = 1 << Layers.UI | 1 << Layers.StorePreview | 1 << Layers.IconRender;
+    const int OtherCamerasLayers =
+        1 << Layers.UI | 1 << Layers.StorePreview | 1 << Layers.IconRender;
 
     public static MainCameraController Build()
     {

@@ -20,7 +20,11 @@ public static class BeachProps
         mesh.Dome(default, new(3, 0.2f, 1.7f), Color.Hex(0xFFE07A), 12);
         Parasol(mesh, color);
         Lounger(mesh, color);
-        mesh.Ball(new(2.6f, 0.55f, 0.9f), 0.5f, Paint.ByPosition(point => point.Z > 0.9f ? color : Color.White).Glossy());
+        mesh.Ball(
+            new(2.6f, 0.55f, 0.9f),
+            0.5f,
+            Paint.ByPosition(point => point.Z > 0.9f ? color : Color.White).Glossy()
+        );
     }
 
     static void Parasol(MeshBuilder mesh, Color color)
@@ -35,7 +39,8 @@ public static class BeachProps
             mesh.Triangle(tip, Rim(i), Rim(i + 1), paint).Triangle(tip, Rim(i + 1), Rim(i), paint);
         }
 
-        static Vector3 Rim(int rib) => Rotations.About(Axis.Up, 360f * rib / Panels).Rotate(new(1.8f, 3.1f, 0));
+        static Vector3 Rim(int rib) =>
+            Rotations.About(Axis.Up, 360f * rib / Panels).Rotate(new(1.8f, 3.1f, 0));
     }
 
     static void Lounger(MeshBuilder mesh, Color color)

@@ -19,7 +19,18 @@ public static class CrownModel
         var gold = Paint.Gradient(CourseColors.DeepGold, CourseColors.Gold).Glossy().Glowing(0.3f);
         var mesh = new MeshBuilder();
         using var _ = mesh.At(Axis.Up * Hover, scale: 1.45f);
-        mesh.Lathe(default, [new(0, -0.04f), new(0.37f, -0.04f), new(0.37f, 0.03f), new(0.33f, 0.05f), new(0.36f, 0.2f), new(0.3f, 0.2f)], gold);
+        mesh.Lathe(
+            default,
+            [
+                new(0, -0.04f),
+                new(0.37f, -0.04f),
+                new(0.37f, 0.03f),
+                new(0.33f, 0.05f),
+                new(0.36f, 0.2f),
+                new(0.3f, 0.2f),
+            ],
+            gold
+        );
         mesh.Dome(new(0, 0.16f, 0), new(0.3f, 0.2f, 0.3f), Color.Hex(0xFF3D6E), 8);
         for (int i = 0; i < Points; i++)
         {

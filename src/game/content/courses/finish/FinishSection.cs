@@ -25,31 +25,33 @@ public static class FinishSection
                 playerPodium: PodiumModel.Build(podiums, x: CourseBuilder.LaneOffset),
                 opponentPodium: PodiumModel.Build(podiums, x: -CourseBuilder.LaneOffset),
                 finishLineNormal: normal,
-                finishLineClimb: Variant(finish, "Climbing finish", ClimbingFinish.Lay).Add(new FinishLineClimb()),
+                finishLineClimb: Variant(finish, "Climbing finish", ClimbingFinish.Lay)
+                    .Add(new FinishLineClimb()),
                 singleMainArea: Variant(normal, "Single area", area => FinishPlaza.Lay(area, [0])),
-                doubleMainArea: Variant(normal, "Double area", area => FinishPlaza.Lay(area, [-CourseBuilder.LaneOffset, CourseBuilder.LaneOffset])),
+                doubleMainArea: Variant(normal, "Double area", area =>
+                    FinishPlaza.Lay(area, [-CourseBuilder.LaneOffset, CourseBuilder.LaneOffset])
+                ),
                 beachersContainer: Variant(normal, "Beach", BeachProps.Lay),
                 vfx: Effects.Confetti(course.Place("Finish effect", new(gate.X + 3, gate.Y, 0)))
             )
         );
 
         SceneObject Variant(SceneObject parent, string name, Action<CourseBuilder> lay) =>
-            BuiltOnDemand.AddTo(
-                parent,
-                name,
-                contents =>
-                {
-                    var branch = course.Branch(contents);
-                    lay(branch);
-                    branch.Complete();
-                }
-            );
+            BuiltOnDemand.AddTo(parent, name, contents =>
+            {
+                var branch = course.Branch(contents);
+                lay(branch);
+                branch.Complete();
+            });
     }
 
     /// <summary>The podiums' own frame: x across the road towards the camera, and their rest height on it.</summary>
     static SceneObject Podiums(CourseBuilder course, SceneObject parent)
     {
-        var frame = parent.AddChild("Podiums", new(course.X + FinishPlaza.PodiumX, course.Y - Podium.RestHeight, 0));
+        var frame = parent.AddChild(
+            "Podiums",
+            new(course.X + FinishPlaza.PodiumX, course.Y - Podium.RestHeight, 0)
+        );
         frame.LocalRotation = Rotations.FromEuler(0, 90, 0);
         return frame;
     }
@@ -58,7 +60,14 @@ public static class FinishSection
     {
         float spot = course.X + FinishPlaza.PodiumX;
         float end = spot + PodiumModel.BayLength / 2;
-        course.Trigger("Parking", Tags.DisableBike, new(from, course.Y), new(end, course.Y + TriggerHeight)).Add(new ParkingZone(spot));
+        course
+            .Trigger(
+                "Parking",
+                Tags.DisableBike,
+                new(from, course.Y),
+                new(end, course.Y + TriggerHeight)
+            )
+            .Add(new ParkingZone(spot));
         course.Barrier(end + 1.05f);
     }
 }

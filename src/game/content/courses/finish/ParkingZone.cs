@@ -17,7 +17,10 @@ public sealed class ParkingZone(float spotX) : Component, ITriggerListener
 
         float ahead = spotX - frame.Owner.Position.X;
         float distance = MathF.Abs(ahead);
-        float speed = MathF.Min(MathF.Sqrt(2 * Deceleration * distance), MathF.Min(SpeedPerDistance * distance, MaxSpeed));
+        float speed = MathF.Min(
+            MathF.Sqrt(2 * Deceleration * distance),
+            MathF.Min(SpeedPerDistance * distance, MaxSpeed)
+        );
         float correction = (MathF.CopySign(speed, ahead) - frame.Velocity.X) / Time.Step;
         frame.Accelerate(Axis.Right * Math.Clamp(correction, -MaxCorrection, MaxCorrection));
     }

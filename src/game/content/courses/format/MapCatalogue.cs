@@ -19,8 +19,7 @@ public sealed record MapCatalogue(LevelsConfig Levels, LevelsConfig ShorterZones
         LevelsConfig Order(string[] keys, int levelLimit = int.MaxValue) =>
             new() { Maps = [.. keys.Select(key => MapScene.Define(key, Read(key), levelLimit))] };
 
-        MapFile Read(string key) =>
-            maps.GetValueOrDefault(key) ?? (maps[key] = ReadMap(key));
+        MapFile Read(string key) => maps.GetValueOrDefault(key) ?? (maps[key] = ReadMap(key));
     }
 
     /// <summary>One map of one level, in the first map's world, for trying sections out.</summary>

@@ -8,7 +8,10 @@ public static class MapScene
     {
         var levels = map.Levels.Take(levelLimit).ToList();
         string sceneName = $"{key}-{levels.Count}";
-        Scenes.Define(sceneName, scene => { scene.Add(Build(key, map, levels)); });
+        Scenes.Define(sceneName, scene =>
+        {
+            scene.Add(Build(key, map, levels));
+        });
         return new()
         {
             Name = map.Name,
@@ -31,7 +34,9 @@ public static class MapScene
             holder.Add(new Course(level, WorldThemes.ByKey[map.World], seed: index));
             holder.Add(
                 new Level(
-                    tutorialDrawing: level.Tutorial is { } preset ? ShapeLibrary.Shared.Presets[preset] : null,
+                    tutorialDrawing: level.Tutorial is { } preset
+                        ? ShapeLibrary.Shared.Presets[preset]
+                        : null,
                     singleRider: level.SingleRider,
                     chestOverride: level.Chest != null,
                     chest: level.Chest ?? default

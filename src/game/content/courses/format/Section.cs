@@ -18,7 +18,9 @@ public sealed class Section
     public SectionKind Kind { get; }
 
     public float this[Measure measure] =>
-        Given(measure) ?? measure.Default ?? throw new InvalidOperationException($"{Kind.Name} has no {measure.Name}.");
+        Given(measure)
+        ?? measure.Default
+        ?? throw new InvalidOperationException($"{Kind.Name} has no {measure.Name}.");
 
     /// <summary>For a line in which <see cref="FindMistake"/> finds nothing.</summary>
     public static Section Parse(string line) =>
@@ -38,19 +40,31 @@ public sealed class Section
             : null;
 
     static float Number(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : float.NaN;
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : float.NaN;
 
     float? Given(Measure measure) =>
-        Array.IndexOf(Kind.Measures, measure) is var place and >= 0 && place < _numbers.Length ? _numbers[place] : null;
+        Array.IndexOf(Kind.Measures, measure) is var place and >= 0 && place < _numbers.Length
+            ? _numbers[place]
+            : null;
 
     IEnumerable<string> FindMistakes()
     {
-        bool lacksNumbers = Kind.Measures.Skip(_numbers.Length).Any(measure => measure.Default == null);
-        if (lacksNumbers || _numbers.Length > Kind.Measures.Length || _options.Except(Kind.Options).Any())
+        bool lacksNumbers = Kind
+            .Measures.Skip(_numbers.Length)
+            .Any(measure => measure.Default == null);
+        if (
+            lacksNumbers
+            || _numbers.Length > Kind.Measures.Length
+            || _options.Except(Kind.Options).Any()
+        )
             yield return $"write it as {Kind.Usage}";
 
         foreach (var (measure, number) in Kind.Measures.Zip(_numbers))
             if (number < measure.Min || number > measure.Max)
-                yield return FormattableString.Invariant($"its {measure.Name} must be from {measure.Min} to {measure.Max}");
+                yield return FormattableString.Invariant(
+                    $"its {measure.Name} must be from {measure.Min} to {measure.Max}"
+                );
     }
 }

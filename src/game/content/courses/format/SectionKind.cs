@@ -20,7 +20,9 @@ public sealed record SectionKind(
             ' ',
             [
                 Name,
-                .. Measures.Select(measure => measure.Default == null ? measure.Name : $"[{measure.Name}]"),
+                .. Measures.Select(measure =>
+                    measure.Default == null ? measure.Name : $"[{measure.Name}]"
+                ),
                 .. Options.Select(option => $"[\"{option}\"]"),
             ]
         );

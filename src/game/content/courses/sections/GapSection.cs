@@ -19,7 +19,14 @@ public static class GapSection
     {
         float bed = MathF.Min(lip.Y, landing.Y) - PitDepth;
         course.Solid("Pit wall", new(lip.X - PitWallThickness, bed), lip with { Y = lip.Y - 1 });
-        course.Solid("Pit wall", landing with { Y = bed }, new(landing.X + PitWallThickness, landing.Y - 0.2f));
+        course.Solid(
+            "Pit wall",
+            landing with
+            {
+                Y = bed,
+            },
+            new(landing.X + PitWallThickness, landing.Y - 0.2f)
+        );
         FailSurface.Add(course, lip.X, landing.X, bed);
         course.Theme.PitBed(
             course.Decor,

@@ -29,20 +29,39 @@ public static class IceSection
             float height = course.Random.Range(1, 1.5f) * (i == 0 ? 2 : 1);
             var lean = new Vector3(course.Random.Range(-8, 14), 0, -24 * i);
             using (course.Decor.At(foot + Axis.Right * (0.45f * i), lean))
-                course.Decor.Lathe(default, [new(0.26f, 0), new(0.42f, height * 0.72f), new(0, height)], paint, 5, faceted: true);
+                course.Decor.Lathe(
+                    default,
+                    [new(0.26f, 0), new(0.42f, height * 0.72f), new(0, height)],
+                    paint,
+                    5,
+                    faceted: true
+                );
         }
     }
 
     static void Icicle(CourseBuilder course, Vector3 root)
     {
         float length = course.Random.Range(1, 2.2f);
-        course.Decor.Lathe(root, [new(0, -length), new(0.3f, 0)], Paint.Gradient(Color.Hex(0xA8E8FF), Color.White).Glossy(), 5);
+        course.Decor.Lathe(
+            root,
+            [new(0, -length), new(0.3f, 0)],
+            Paint.Gradient(Color.Hex(0xA8E8FF), Color.White).Glossy(),
+            5
+        );
     }
 
     static void Glint(CourseBuilder course, float x)
     {
         float near = course.Random.Range(0.5f - course.HalfWidth, course.HalfWidth - 2);
         float width = course.Random.Range(0.15f, 0.5f);
-        RoadMarkings.Patch(course, x, x + width, near, near + course.Random.Range(0.8f, 1.5f), Color.White, skew: 1.4f);
+        RoadMarkings.Patch(
+            course,
+            x,
+            x + width,
+            near,
+            near + course.Random.Range(0.8f, 1.5f),
+            Color.White,
+            skew: 1.4f
+        );
     }
 }

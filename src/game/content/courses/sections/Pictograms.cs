@@ -49,13 +49,29 @@ public static class Pictograms
     static void Waves(MeshBuilder mesh)
     {
         for (int row = -1; row <= 1; row++)
-            Stroke(mesh, [.. Enumerable.Range(-6, 13).Select(i => new Vector2(i * 0.19f, row * 0.68f + 0.16f * MathF.Sin(i)))]);
+            Stroke(
+                mesh,
+                [
+                    .. Enumerable
+                        .Range(-6, 13)
+                        .Select(i => new Vector2(i * 0.19f, row * 0.68f + 0.16f * MathF.Sin(i))),
+                ]
+            );
     }
 
     static void Steps(MeshBuilder mesh) =>
         mesh.Sheet(
             Front,
-            [new(-1.15f, -0.95f), new(-1.15f, -0.3f), new(-0.45f, -0.3f), new(-0.45f, 0.35f), new(0.25f, 0.35f), new(0.25f, 1), new(0.95f, 1), new(0.95f, -0.95f)],
+            [
+                new(-1.15f, -0.95f),
+                new(-1.15f, -0.3f),
+                new(-0.45f, -0.3f),
+                new(-0.45f, 0.35f),
+                new(0.25f, 0.35f),
+                new(0.25f, 1),
+                new(0.95f, 1),
+                new(0.95f, -0.95f),
+            ],
             Ink
         );
 
@@ -69,20 +85,45 @@ public static class Pictograms
     static void Flame(MeshBuilder mesh) =>
         mesh.Sheet(
             Front,
-            [new(0.1f, 1.4f), new(0.45f, 0.45f), new(0.75f, 0.7f), new(1, -0.2f), new(0.85f, -0.8f), new(0.4f, -1.15f), new(0.4f, -0.65f), new(0, -0.1f), new(-0.4f, -0.65f), new(-0.4f, -1.15f), new(-0.85f, -0.8f), new(-1, -0.2f), new(-0.7f, 0.5f)],
+            [
+                new(0.1f, 1.4f),
+                new(0.45f, 0.45f),
+                new(0.75f, 0.7f),
+                new(1, -0.2f),
+                new(0.85f, -0.8f),
+                new(0.4f, -1.15f),
+                new(0.4f, -0.65f),
+                new(0, -0.1f),
+                new(-0.4f, -0.65f),
+                new(-0.4f, -1.15f),
+                new(-0.85f, -0.8f),
+                new(-1, -0.2f),
+                new(-0.7f, 0.5f),
+            ],
             Ink
         );
 
     static void Climb(MeshBuilder mesh)
     {
-        Stroke(mesh, new(-1.05f, -0.9f), new(-0.4f, -0.9f), new(0.1f, -0.7f), new(0.42f, -0.3f), new(0.5f, 0.4f));
+        Stroke(
+            mesh,
+            new(-1.05f, -0.9f),
+            new(-0.4f, -0.9f),
+            new(0.1f, -0.7f),
+            new(0.42f, -0.3f),
+            new(0.5f, 0.4f)
+        );
         mesh.Sheet(Front, [new(-0.15f, 0.3f), new(1.15f, 0.3f), new(0.5f, 1.25f)], Ink);
     }
 
     static void Leap(MeshBuilder mesh)
     {
         mesh.Sheet(Front, [new(-1.3f, -0.8f), new(-0.4f, -0.8f), new(-0.4f, -0.1f)], Ink);
-        mesh.Sheet(Front, [new(0.45f, -0.8f), new(1.3f, -0.8f), new(1.3f, -0.45f), new(0.45f, -0.45f)], Ink);
+        mesh.Sheet(
+            Front,
+            [new(0.45f, -0.8f), new(1.3f, -0.8f), new(1.3f, -0.45f), new(0.45f, -0.45f)],
+            Ink
+        );
         Stroke(mesh, new(-0.85f, 0.3f), new(-0.45f, 0.75f), new(0.05f, 0.88f), new(0.6f, 0.6f));
         mesh.Sheet(Front, [new(0.25f, 0.3f), new(0.95f, 0.9f), new(1.1f, 0)], Ink);
     }

@@ -15,19 +15,27 @@ public static class RoadSections
     static readonly Measure DropHeight = new("height", 1, 20);
 
     public static SectionKind Flat { get; } =
-        new("flat", CourseTerrain.Road, [Length], (course, section) => course.Straight(section[Length]));
+        new("flat", CourseTerrain.Road, [Length], (course, section) =>
+            course.Straight(section[Length])
+        );
 
     /// <summary>A climb or a descent that begins and ends level.</summary>
     public static SectionKind Slope { get; } =
-        new("slope", CourseTerrain.Road, [Length, Rise], (course, section) => course.Bend(section[Length], section[Rise]));
+        new("slope", CourseTerrain.Road, [Length, Rise], (course, section) =>
+            course.Bend(section[Length], section[Rise])
+        );
 
-    public static SectionKind Hills { get; } = new("hills", CourseTerrain.Road, [HillCount, HillHeight], LayHills);
+    public static SectionKind Hills { get; } =
+        new("hills", CourseTerrain.Road, [HillCount, HillHeight], LayHills);
 
     /// <summary>A jump that lands on the level it started from.</summary>
-    public static SectionKind Ramp { get; } = new("ramp", CourseTerrain.Road, [RampHeight], LayRamp);
+    public static SectionKind Ramp { get; } =
+        new("ramp", CourseTerrain.Road, [RampHeight], LayRamp);
 
     public static SectionKind Drop { get; } =
-        new("drop", CourseTerrain.Road, [DropHeight], (course, section) => LayDrop(course, section[DropHeight]));
+        new("drop", CourseTerrain.Road, [DropHeight], (course, section) =>
+            LayDrop(course, section[DropHeight])
+        );
 
     /// <summary>Road that curves upwards to a lip, with arrows in every lane.</summary>
     public static void TakeOff(CourseBuilder course, float height)

@@ -15,7 +15,9 @@ public static class SignSection
     {
         var foot = new Vector3(course.X + 2, course.Y, course.HalfWidth + 0.3f);
         course.Straight(section[Length]);
-        course.WhenLaid(layout => Sign(course.Decor, foot, layout.NextObstacle(foot.X)?.Terrain ?? CourseTerrain.Road));
+        course.WhenLaid(layout =>
+            Sign(course.Decor, foot, layout.NextObstacle(foot.X)?.Terrain ?? CourseTerrain.Road)
+        );
     }
 
     static void Sign(MeshBuilder mesh, Vector3 foot, CourseTerrain terrain)
@@ -23,7 +25,13 @@ public static class SignSection
         mesh.RoundedBox(foot, new(1, 0.8f, 1), 0.2f, CourseColors.Navy);
         mesh.Cylinder(foot, foot + Axis.Up * (PostHeight - BoardRadius), 0.17f, Color.White, 8);
         using var _ = mesh.At(foot + Axis.Up * PostHeight, new(0, TurnToCamera, 0));
-        mesh.Cylinder(default, Axis.Forward * 0.2f, BoardRadius, Pictograms.ColorOf(terrain).Glowing(0.7f), 24);
+        mesh.Cylinder(
+            default,
+            Axis.Forward * 0.2f,
+            BoardRadius,
+            Pictograms.ColorOf(terrain).Glowing(0.7f),
+            24
+        );
         mesh.Torus(default, Axis.Forward, BoardRadius, 0.18f, Color.White.Glowing(0.6f), 24, 5);
         Pictograms.Draw(mesh, terrain);
     }

@@ -16,7 +16,8 @@ public static class StickySections
     public static SectionKind Wall { get; } = new("wall", CourseTerrain.Sticky, [Height], LayWall);
 
     /// <summary>An S: up a wall, back along a ceiling, and round its nose onto the top.</summary>
-    public static SectionKind Ceiling { get; } = new("ceiling", CourseTerrain.Sticky, [Length], LayCeiling);
+    public static SectionKind Ceiling { get; } =
+        new("ceiling", CourseTerrain.Sticky, [Length], LayCeiling);
 
     static void LayWall(CourseBuilder course, Section section)
     {
@@ -51,18 +52,30 @@ public static class StickySections
     {
         var trim = course.Theme.Palette.Trim;
         course.Decor.Torus(centre, Axis.Forward, 2.3f, 0.22f, trim, 20, 5);
-        course.Decor.Disc(centre - Axis.Forward * 0.05f, -Axis.Forward, 2.3f, course.Theme.Palette.WallShade, 20);
+        course.Decor.Disc(
+            centre - Axis.Forward * 0.05f,
+            -Axis.Forward,
+            2.3f,
+            course.Theme.Palette.WallShade,
+            20
+        );
         course.Decor.Extrude(centre, Polygon.Star(1.6f, 0.75f), 0.4f, trim);
     }
 
     static void Ooze(CourseBuilder course, int firstTile)
     {
-        foreach (var tile in course.Tiles.Skip(firstTile).Where(tile => tile.Surface == Surface.Sticky))
+        foreach (
+            var tile in course.Tiles.Skip(firstTile).Where(tile => tile.Surface == Surface.Sticky)
+        )
         {
             Bubble(course, tile);
             Bubble(course, tile);
             if (MathF.Abs(tile.Normal.Y) > 0.6f && course.Random.Chance(0.7f))
-                Drips.Hang(course, tile.At(0.5f, -course.HalfWidth - 0.12f, lift: -0.3f), CourseColors.Goo.Glossy());
+                Drips.Hang(
+                    course,
+                    tile.At(0.5f, -course.HalfWidth - 0.12f, lift: -0.3f),
+                    CourseColors.Goo.Glossy()
+                );
         }
     }
 
@@ -72,6 +85,11 @@ public static class StickySections
         float z = course.Random.Range(-1, 1) * (course.HalfWidth - 0.9f);
         float tilt = MathF.Atan2(-tile.Normal.X, tile.Normal.Y) * Maths.RadiansToDegrees;
         using (course.Decor.At(tile.At(course.Random.Value(), z), new(0, 0, tilt)))
-            course.Decor.Dome(default, new(radius, radius * 0.5f, radius), CourseColors.GooBubble.Glossy(), 7);
+            course.Decor.Dome(
+                default,
+                new(radius, radius * 0.5f, radius),
+                CourseColors.GooBubble.Glossy(),
+                7
+            );
     }
 }

@@ -24,7 +24,11 @@ public static class TunnelSection
         var entrance = course.Cursor;
         float length = section[Length];
         course.Straight(length, 0, Surface.Tunnel);
-        course.Solid("Tunnel roof", entrance + new Vector2(0, Clearance), course.Cursor + new Vector2(0, BlockedHeight));
+        course.Solid(
+            "Tunnel roof",
+            entrance + new Vector2(0, Clearance),
+            course.Cursor + new Vector2(0, BlockedHeight)
+        );
 
         var mesh = course.Decor;
         using var _ = mesh.At(new Vector3(entrance, 0));
@@ -33,7 +37,12 @@ public static class TunnelSection
 
         int hoops = Math.Max(1, (int)MathF.Round(length / HoopSpacing));
         for (int i = 0; i <= hoops; i++)
-            Hoop(mesh, float.Lerp(0.4f, length - 0.4f, (float)i / hoops), course.HalfWidth, isPortal: i == 0 || i == hoops);
+            Hoop(
+                mesh,
+                float.Lerp(0.4f, length - 0.4f, (float)i / hoops),
+                course.HalfWidth,
+                isPortal: i == 0 || i == hoops
+            );
     }
 
     static IEnumerable<(float Near, float Far)> RoofStrips(CourseBuilder course)
@@ -79,7 +88,16 @@ public static class TunnelSection
             var (up, across) = MathF.SinCos(MathF.PI * i / Steps);
             path[i + 1] = new(x, float.Lerp(HoopHeight / 2, HoopHeight, up), -across * halfWidth);
         }
-        mesh.Tube(path, isPortal ? 0.38f : 0.17f, (isPortal ? CourseColors.Tunnel : Color.White).Glossy(0.4f));
-        mesh.Ball(new(x, HoopHeight + (isPortal ? 0.5f : 0.2f), 0), isPortal ? 0.45f : 0.3f, CourseColors.Gold.Glowing(), 8);
+        mesh.Tube(
+            path,
+            isPortal ? 0.38f : 0.17f,
+            (isPortal ? CourseColors.Tunnel : Color.White).Glossy(0.4f)
+        );
+        mesh.Ball(
+            new(x, HoopHeight + (isPortal ? 0.5f : 0.2f), 0),
+            isPortal ? 0.45f : 0.3f,
+            CourseColors.Gold.Glowing(),
+            8
+        );
     }
 }

@@ -13,7 +13,9 @@ public static class WaterSection
     static readonly Measure Length = new("length", EntryLength + ExitLength + 2, 200);
 
     public static SectionKind Kind { get; } =
-        new("water", CourseTerrain.Water, [Length], (course, section) => Pool(course, section[Length]));
+        new("water", CourseTerrain.Water, [Length], (course, section) =>
+            Pool(course, section[Length])
+        );
 
     /// <summary>Lays a pool, and returns its trigger.</summary>
     public static BuoyancyArea Pool(CourseBuilder course, float length)
@@ -25,7 +27,12 @@ public static class WaterSection
 
         float surface = shore.Y - Freeboard;
         FarWall(course, shore);
-        Water(course, from: shore.X + Freeboard * EntryLength / Depth, to: course.X - Freeboard * ExitLength / Depth, surface);
+        Water(
+            course,
+            from: shore.X + Freeboard * EntryLength / Depth,
+            to: course.X - Freeboard * ExitLength / Depth,
+            surface
+        );
         foreach (float x in course.Scatter(shore.X + 3, course.X - 4, 14, 22))
             LifeRing(course.Decor, new(x, shore.Y + 0.95f, course.HalfWidth + 0.1f));
 
@@ -41,7 +48,9 @@ public static class WaterSection
         var water = course.Place("Water surface", new((from + to) / 2, surface, 0));
         var plain = water.AddChild("Plain");
         plain.Add(Liquids.Water(size, highQuality: false, palette.Shallows, palette.Deeps));
-        var fine = water.Add(Liquids.Water(size, highQuality: true, palette.Shallows, palette.Deeps));
+        var fine = water.Add(
+            Liquids.Water(size, highQuality: true, palette.Shallows, palette.Deeps)
+        );
         fine.Enabled = false;
         water.Add(new WaterQualitySwitcher(waterLowQuaility: plain, waterHighQuaility: fine));
     }
@@ -54,8 +63,14 @@ public static class WaterSection
             new(length, Depth, 0.4f),
             Paint.Gradient(CourseColors.PoolTile, Color.White)
         );
-        foreach (var tile in RoadTile.Along(shore, course.Cursor, Surface.PoolFloor, course.HalfWidth))
-            tile.Kerb(course.Decor, course.HalfWidth, (tile.Index % 2 == 0 ? CourseColors.Water : Color.White).Glossy(0.3f));
+        foreach (
+            var tile in RoadTile.Along(shore, course.Cursor, Surface.PoolFloor, course.HalfWidth)
+        )
+            tile.Kerb(
+                course.Decor,
+                course.HalfWidth,
+                (tile.Index % 2 == 0 ? CourseColors.Water : Color.White).Glossy(0.3f)
+            );
     }
 
     static void LifeRing(MeshBuilder mesh, Vector3 centre)
@@ -64,8 +79,14 @@ public static class WaterSection
         const float Radius = 0.62f;
         using var _ = mesh.At(centre, new(0, 35, 0));
         for (int i = 0; i < Segments; i++)
-            mesh.Tube([Rim(i), Rim(i + 1)], 0.22f, (i % 2 == 0 ? CourseColors.Coral : Color.White).Glossy(0.4f), 5);
+            mesh.Tube(
+                [Rim(i), Rim(i + 1)],
+                0.22f,
+                (i % 2 == 0 ? CourseColors.Coral : Color.White).Glossy(0.4f),
+                5
+            );
 
-        static Vector3 Rim(int i) => Rotations.About(Axis.Forward, 360f * i / Segments).Rotate(Axis.Up * Radius);
+        static Vector3 Rim(int i) =>
+            Rotations.About(Axis.Forward, 360f * i / Segments).Rotate(Axis.Up * Radius);
     }
 }

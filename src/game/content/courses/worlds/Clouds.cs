@@ -17,7 +17,12 @@ public static class Clouds
     public static MeshBuilder Cloud(this MeshBuilder mesh, Paint paint, int sides = 10)
     {
         foreach (var (centre, radius) in Puffs)
-            mesh.Ball(centre, new Vector3(radius, radius * 0.85f, radius), paint, radius > 0.6f ? sides : sides - 2);
+            mesh.Ball(
+                centre,
+                new Vector3(radius, radius * 0.85f, radius),
+                paint,
+                radius > 0.6f ? sides : sides - 2
+            );
         return mesh;
     }
 }

@@ -18,7 +18,12 @@ public readonly record struct Deck(IReadOnlyList<Vector2> Outline, float HalfWid
     }
 
     public float LowestBetween(float from, float to) =>
-        Outline.Where(point => point.X >= from && point.X <= to).Select(point => point.Y).Append(TopAt(from)).Append(TopAt(to)).Min();
+        Outline
+            .Where(point => point.X >= from && point.X <= to)
+            .Select(point => point.Y)
+            .Append(TopAt(from))
+            .Append(TopAt(to))
+            .Min();
 
     /// <summary>
     /// The top edge from the first cut to the last, in straight pieces that end at every cut and
@@ -26,7 +31,14 @@ public readonly record struct Deck(IReadOnlyList<Vector2> Outline, float HalfWid
     /// </summary>
     public IEnumerable<(Vector2 From, Vector2 To)> Pieces(params float[] cuts)
     {
-        float[] xs = [.. Outline.Select(point => point.X).Where(x => x > cuts[0] && x < cuts[^1]).Concat(cuts).Order()];
+        float[] xs =
+        [
+            .. Outline
+                .Select(point => point.X)
+                .Where(x => x > cuts[0] && x < cuts[^1])
+                .Concat(cuts)
+                .Order(),
+        ];
         for (int i = 1; i < xs.Length; i++)
         {
             var (from, to) = (xs[i - 1], xs[i]);
@@ -68,5 +80,9 @@ public readonly record struct Deck(IReadOnlyList<Vector2> Outline, float HalfWid
     }
 
     float HeightOn(int end, float x) =>
-        Maths.Lerp(Outline[end - 1].Y, Outline[end].Y, Maths.InverseLerp(Outline[end - 1].X, Outline[end].X, x));
+        Maths.Lerp(
+            Outline[end - 1].Y,
+            Outline[end].Y,
+            Maths.InverseLerp(Outline[end - 1].X, Outline[end].X, x)
+        );
 }

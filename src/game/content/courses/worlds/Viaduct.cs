@@ -23,7 +23,10 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
         float radius = MathF.Max(0, (to - from) / 2 - PierHalfWidth);
         float crown = deck.LowestBetween(from, to) - WallAboveArch;
         var centre = new Vector2((from + to) / 2, crown - radius);
-        Vector2[] arch = [.. Enumerable.Range(0, ArchSteps + 1).Select(i => centre + Spoke(i) * radius)];
+        Vector2[] arch =
+        [
+            .. Enumerable.Range(0, ArchSteps + 1).Select(i => centre + Spoke(i) * radius),
+        ];
 
         Wall(new(from, deck.Floor), arch[0] with { Y = deck.Floor });
         Wall(arch[^1] with { Y = deck.Floor }, new(to, deck.Floor));
@@ -31,7 +34,12 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
             Wall(arch[i], arch[i + 1]);
 
         Vault([arch[0] with { Y = deck.Floor }, .. arch, arch[^1] with { Y = deck.Floor }]);
-        mesh.Tube([.. arch.Select(point => new Vector3(point, -deck.HalfWidth))], 0.22f, palette.Trim, 4);
+        mesh.Tube(
+            [.. arch.Select(point => new Vector3(point, -deck.HalfWidth))],
+            0.22f,
+            palette.Trim,
+            4
+        );
         Impost(arch[0] - Vector2.UnitX * (PierHalfWidth / 2));
         Impost(arch[^1] + Vector2.UnitX * (PierHalfWidth / 2));
         Bricks(from, to, crown);
@@ -49,12 +57,15 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
         foreach (var (from, to) in deck.Pieces(left.X, right.X))
         {
             var band = Vector2.UnitY * ShadedBand;
-            var shade = Paint.ByPosition(point => point.XY() == from || point.XY() == to ? palette.WallShade : palette.Wall);
+            var shade = Paint.ByPosition(point =>
+                point.XY() == from || point.XY() == to ? palette.WallShade : palette.Wall
+            );
             deck.Side(mesh, shade, from, to, to - band, from - band);
             deck.Side(mesh, palette.Wall, from - band, to - band, Below(to), Below(from));
         }
 
-        Vector2 Below(Vector2 top) => Vector2.Lerp(left, right, Maths.InverseLerp(left.X, right.X, top.X));
+        Vector2 Below(Vector2 top) =>
+            Vector2.Lerp(left, right, Maths.InverseLerp(left.X, right.X, top.X));
     }
 
     void Vault(Vector2[] opening)
@@ -65,7 +76,11 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
     }
 
     void Impost(Vector2 centre) =>
-        mesh.Box(new(centre, 0), new(PierHalfWidth + 0.4f, 0.5f, 2 * deck.HalfWidth + 0.6f), palette.Trim);
+        mesh.Box(
+            new(centre, 0),
+            new(PierHalfWidth + 0.4f, 0.5f, 2 * deck.HalfWidth + 0.6f),
+            palette.Trim
+        );
 
     void Bricks(float from, float to, float crown)
     {
@@ -74,7 +89,8 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
         {
             float x = random.Range(from + 0.8f, to - 0.8f);
             float top = MathF.Min(deck.TopAt(x - 1), deck.TopAt(x + 1)) - 1.5f;
-            var color = i % 2 == 0 ? Color.Lerp(palette.Wall, Color.White, 0.25f) : palette.WallShade;
+            var color =
+                i % 2 == 0 ? Color.Lerp(palette.Wall, Color.White, 0.25f) : palette.WallShade;
             var centre = new Vector3(x, random.Range(crown + 0.6f, top), -deck.HalfWidth);
             mesh.Box(centre, new(random.Range(0.9f, 1.4f), 0.42f, 0.12f + 0.01f * i), color);
         }

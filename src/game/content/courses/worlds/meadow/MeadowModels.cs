@@ -26,7 +26,14 @@ public static class MeadowModels
         new MeshBuilder()
             .Lathe(
                 default,
-                [new(2.4f, -1), new(2.6f, -0.42f), new(2.4f, -0.39f), new(2.76f, -0.2f), new(2.58f, -0.18f), new(2.8f, -0.02f)],
+                [
+                    new(2.4f, -1),
+                    new(2.6f, -0.42f),
+                    new(2.4f, -0.39f),
+                    new(2.76f, -0.2f),
+                    new(2.58f, -0.18f),
+                    new(2.8f, -0.02f),
+                ],
                 Paint.Gradient(Color.Hex(0xF08FA8), Color.Hex(0xFFC08F)),
                 9,
                 faceted: true
@@ -36,19 +43,35 @@ public static class MeadowModels
     /// <summary>1 high.</summary>
     public static Mesh Mountain { get; } =
         new MeshBuilder()
-            .Lathe(default, [new(0.62f, 0), new(0.11f, 0.84f)], Paint.Gradient(Color.Hex(0x7FB6F5), Color.Hex(0x8A7CF5)), 7, faceted: true)
+            .Lathe(
+                default,
+                [new(0.62f, 0), new(0.11f, 0.84f)],
+                Paint.Gradient(Color.Hex(0x7FB6F5), Color.Hex(0x8A7CF5)),
+                7,
+                faceted: true
+            )
             .Lathe(default, [new(0.11f, 0.84f), new(0, 1)], Color.White, 7, faceted: true)
             .Build();
 
     static Mesh[] Islands(int sides, bool withFlowers) =>
-        [.. Enumerable.Range(0, IslandVariants).Select(variant => Island(variant, sides, withFlowers))];
+        [
+            .. Enumerable
+                .Range(0, IslandVariants)
+                .Select(variant => Island(variant, sides, withFlowers)),
+        ];
 
     static Mesh Island(int variant, int sides, bool withFlowers)
     {
         var random = new RandomStream(variant);
         var mesh = new MeshBuilder().Lathe(
             default,
-            [new(2.6f, -0.75f), new(3.1f, -0.45f), new(IslandRadius, -0.12f), new(2.7f, 0), new(0, 0.1f)],
+            [
+                new(2.6f, -0.75f),
+                new(3.1f, -0.45f),
+                new(IslandRadius, -0.12f),
+                new(2.7f, 0),
+                new(0, 0.1f),
+            ],
             Grass,
             2 * sides - 2
         );
@@ -57,7 +80,13 @@ public static class MeadowModels
         for (int i = 0; i < trees; i++)
         {
             using var sector = mesh.At(default, new(0, 360f * i / trees, 0));
-            using (mesh.At(Axis.Right * random.Range(1.3f, 1.8f), new(0, random.Range(0, 360), 0), random.Range(0.85f, 1.25f)))
+            using (
+                mesh.At(
+                    Axis.Right * random.Range(1.3f, 1.8f),
+                    new(0, random.Range(0, 360), 0),
+                    random.Range(0.85f, 1.25f)
+                )
+            )
                 Tree(mesh, kind: variant == 3 ? i % 2 * 2 : (i + variant) % 3, sides);
             if (withFlowers)
                 Flowers(mesh, new(1.1f, 0.05f, random.Range(1.5f, 2)));
@@ -77,7 +106,12 @@ public static class MeadowModels
     static void Fir(MeshBuilder mesh, int sides)
     {
         for (int tier = 0; tier < 3; tier++)
-            mesh.Lathe(Axis.Up * (0.7f + tier * 0.62f), [new(1 - tier * 0.22f, 0), new(0, 1.3f)], Needles, sides);
+            mesh.Lathe(
+                Axis.Up * (0.7f + tier * 0.62f),
+                [new(1 - tier * 0.22f, 0), new(0, 1.3f)],
+                Needles,
+                sides
+            );
     }
 
     static void Crown(MeshBuilder mesh, Paint paint, int sides) =>
@@ -93,13 +127,29 @@ public static class MeadowModels
     static Mesh Balloon(Color color)
     {
         const int Gores = 12;
-        Vector2[] profile = [new(0.22f, -1.25f), new(0.7f, -0.68f), new(0.97f, -0.2f), new(0.97f, 0.25f), new(0.76f, 0.66f), new(0.42f, 0.92f), new(0, 1)];
+        Vector2[] profile =
+        [
+            new(0.22f, -1.25f),
+            new(0.7f, -0.68f),
+            new(0.97f, -0.2f),
+            new(0.97f, 0.25f),
+            new(0.76f, 0.66f),
+            new(0.42f, 0.92f),
+            new(0, 1),
+        ];
         var mesh = new MeshBuilder();
         for (int gore = 0; gore < Gores; gore++)
-            mesh.Grid(1, profile.Length - 1, (side, row) => Corner(gore + side, profile[row]), (gore % 2 == 0 ? color : Color.White).Glossy(0.3f));
+            mesh.Grid(
+                1,
+                profile.Length - 1,
+                (side, row) => Corner(gore + side, profile[row]),
+                (gore % 2 == 0 ? color : Color.White).Glossy(0.3f)
+            );
 
         return mesh.Box(new(0, -1.7f, 0), new(0.38f, 0.3f, 0.38f), CourseColors.Wood)
-            .Mirrored(Axis.Right, side => side.Box(new(0.15f, -1.4f, 0), new(0.03f, 0.4f, 0.03f), CourseColors.Navy))
+            .Mirrored(Axis.Right, side =>
+                side.Box(new(0.15f, -1.4f, 0), new(0.03f, 0.4f, 0.03f), CourseColors.Navy)
+            )
             .Build();
 
         static (Vector3, Vector3) Corner(int seam, Vector2 point)

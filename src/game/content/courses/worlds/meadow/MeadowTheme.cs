@@ -26,7 +26,13 @@ public sealed class MeadowTheme : WorldTheme
     public override void PitBed(MeshBuilder mesh, Vector3 centre, Vector2 size)
     {
         for (float x = 1.6f; x < size.X; x += 3.2f)
-            using (mesh.At(centre + new Vector3(x - size.X / 2, -1.2f, 0), new(0, 90, 0), new Vector3(size.Y / 3.8f, 1.5f, 2.2f)))
+            using (
+                mesh.At(
+                    centre + new Vector3(x - size.X / 2, -1.2f, 0),
+                    new(0, 90, 0),
+                    new Vector3(size.Y / 3.8f, 1.5f, 2.2f)
+                )
+            )
                 mesh.Cloud(Clouds.White);
     }
 
@@ -41,12 +47,24 @@ public sealed class MeadowTheme : WorldTheme
         foreach (var spot in land.Row(62, 82, 16, 28))
             Mountain(land, spot);
         foreach (var spot in land.Row(14, 44, 34, 56))
-            land.Put(land.Random.Pick(MeadowModels.Balloons), spot + Axis.Up * land.Random.Range(11, 17), scale: 1.9f);
+            land.Put(
+                land.Random.Pick(MeadowModels.Balloons),
+                spot + Axis.Up * land.Random.Range(11, 17),
+                scale: 1.9f
+            );
 
         foreach (var spot in land.Row(20, 70, 26, 44))
-            Cloud(land, spot + Axis.Up * land.Random.Range(8, 24), scale: land.Random.Range(1.6f, 2.6f));
+            Cloud(
+                land,
+                spot + Axis.Up * land.Random.Range(8, 24),
+                scale: land.Random.Range(1.6f, 2.6f)
+            );
         foreach (var spot in land.Row(20, 45, 30, 50))
-            Cloud(land, spot - Axis.Up * land.Random.Range(3, 6), scale: land.Random.Range(1.6f, 2.2f));
+            Cloud(
+                land,
+                spot - Axis.Up * land.Random.Range(3, 6),
+                scale: land.Random.Range(1.6f, 2.2f)
+            );
         foreach (var spot in land.Row(-11.5f, -10.5f, 30, 50))
             Cloud(land, spot with { Y = land.LowestRoadNear(spot.X, 24) - 5 }, scale: 1.1f);
     }
@@ -63,7 +81,15 @@ public sealed class MeadowTheme : WorldTheme
     static void Mountain(Landscape land, Vector3 spot)
     {
         float peak = spot.Y + land.Random.Range(13, 22);
-        land.Put(MeadowModels.Mountain, spot with { Y = land.Floor }, land.Random.Range(0, 360), peak - land.Floor);
+        land.Put(
+            MeadowModels.Mountain,
+            spot with
+            {
+                Y = land.Floor,
+            },
+            land.Random.Range(0, 360),
+            peak - land.Floor
+        );
     }
 
     static void Cloud(Landscape land, Vector3 position, float scale) =>
