@@ -43,6 +43,19 @@ sealed class DrawList
         Sort();
     }
 
+    public void Add(Drawable drawable, float depth = 0)
+    {
+        if (drawable is MeshRenderer mesh)
+        {
+            (mesh.Material.IsSeeThrough ? SeeThrough : Solids).Add((mesh, depth));
+            HasGround |= mesh.Material.TakesShadows;
+        }
+        else if (drawable is LineRenderer line)
+            Lines.Add(line);
+        else
+            Sprites.Add(drawable);
+    }
+
     void Consider(Drawable drawable, in View view, in Frustum frustum, bool hosted)
     {
         switch (drawable)
@@ -56,24 +69,18 @@ sealed class DrawList
                 if (casts)
                     Casters.Add(mesh);
                 if (seen)
-                    AddMesh(mesh, view.DepthOf(extent.Centre));
+                    Add(mesh, view.DepthOf(extent.Centre));
                 break;
             case LineRenderer { Count: > 0, Material.Opacity: > 0 } line when Belongs():
-                Lines.Add(line);
+                Add(line);
                 break;
             case ParticleEmitter { Count: > 0 }
             or TrailRenderer { Marks.Length: > 1 } when Belongs():
-                Sprites.Add(drawable);
+                Add(drawable);
                 break;
         }
 
         bool Belongs() => hosted || drawable.Owner.GetAbove<IDrawableHost>() == null;
-    }
-
-    void AddMesh(MeshRenderer mesh, float depth)
-    {
-        (mesh.Material.IsSeeThrough ? SeeThrough : Solids).Add((mesh, depth));
-        HasGround |= mesh.Material.TakesShadows;
     }
 
     void Sort()

@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     readonly GpuCache<Texture, GpuTexture> _textures;
     readonly GpuCache<(int Width, int Height), MultisampleTarget> _smoothTargets;
     readonly DrawList _list = new();
+    readonly Rehearsal _rehearsal = new();
     readonly List<Camera> _cameras = [];
     readonly List<Rect> _covers = [];
     CoverShader? _resolve;
@@ -190,6 +191,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         var camera = view.Camera;
         _list.GatherScene(view);
+        if (camera is { SeesFog: true, Target: null })
+            _rehearsal.AddNextTo(_list);
         var worldToShadow = _painter.CastShadows(_list, view);
 
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
