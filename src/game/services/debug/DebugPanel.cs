@@ -53,7 +53,7 @@ public sealed class DebugPanel(
         if (coins < 0)
             return;
         Service<StoreService>.Require().PlayerCoins = coins;
-        Service<DataStore>.Require().SetInt("coins", coins);
+        Service<DataStore>.Require().SetInt(DataKeys.Coins, coins);
         Service<UIManager>.Require().CoinDisplay.UpdateCoinCount(coins, false);
     }
 

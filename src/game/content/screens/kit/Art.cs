@@ -14,6 +14,9 @@ public static class Art
     /// <summary>A white border to be tinted, for the chosen card. It lies about 4 outside the card.</summary>
     public static readonly Sprite Frame = new("panels/frame", Insets.All(24));
 
+    /// <summary>Marks the place of an advert in a test build.</summary>
+    public static readonly Sprite AdFrame = new("panels/ad-frame", Insets.All(9));
+
     public static readonly Sprite Field = new("panels/field", Insets.All(18));
 
     /// <summary>96 x 72, pointing down.</summary>

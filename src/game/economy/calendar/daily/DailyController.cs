@@ -119,7 +119,7 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
 
     void OnCoinChanged()
     {
-        int coins = Math.Max(0, Service<DataStore>.Require().GetInt("coins"));
+        int coins = Math.Max(0, Service<DataStore>.Require().GetInt(DataKeys.Coins));
         if (lastCoinNum != NoBalanceSeen && coins > lastCoinNum)
             AddProgress(DailyType.Coin, coins - lastCoinNum);
         lastCoinNum = coins;

@@ -1,0 +1,53 @@
+namespace Brindle.Content;
+
+/// <summary>The tiles down both sides of the main menu, the screens behind them, and the gem counter.</summary>
+public static class MainPanelScreen
+{
+    public static ChildMainPanel Build(SceneObject parent)
+    {
+        var panel = parent.AddElement("main-panel", Place.Fill());
+        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(0));
+        var daily = panel.AddIconButton("daily", Icons.Daily, "每日", Tone.Blue, LeftTile(1));
+        var exchange = panel.AddIconButton(
+            "exchange",
+            Icons.Exchange,
+            "兑换",
+            Tone.Purple,
+            RightTile(1)
+        );
+        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, RightTile(2));
+        speed.Owner.AddImage("video", Icons.Video, Place.TopRight(-6, -6, 32, 32));
+        var rarity = RarityPanel.Build(
+            panel,
+            Place.TopLeft(52, -462, 84, 126),
+            popupParent: parent,
+            autoUpdate: true
+        );
+
+        var mainPanel = panel.Add(
+            new ChildMainPanel(
+                canvasGroup: panel.Add(new CanvasGroup()),
+                raritySkinUnlock: rarity,
+                addSpeedBtn: speed,
+                signBtn: signIn,
+                dailyBtn: daily,
+                exchangeBtn: exchange,
+                screenSign: SignInScreen.Build(parent),
+                screenExchange: ExchangeScreen.Build(parent),
+                screenDaily: DailyScreen.Build(parent)
+            )
+        );
+        GameCentreScreen.Build(tileParent: panel, RightTile(3), popupParent: parent);
+
+        // Last, so that it stays bright over the screens that pay and take gems.
+        var gems = parent.AddCounter("gems", Icons.Gem, Place.TopRight(-80, -42, 128, 36));
+        gems.Owner.Add(new SimpleGemHolder(numText: gems.Number));
+        return mainPanel;
+    }
+
+    static Place LeftTile(int row) => Place.TopLeft(52, RowY(row), 72, 76);
+
+    static Place RightTile(int row) => Place.TopRight(-52, RowY(row), 72, 76);
+
+    static float RowY(int row) => -238 - 100 * row;
+}
