@@ -16,7 +16,12 @@ public sealed record Raster(Texture Texture, Rect Area)
 
     /// <param name="density">Window pixels for one canvas pixel.</param>
     /// <param name="draw">Draws in canvas pixels from the element's centre, with y down.</param>
-    public static unsafe Raster Draw(Rect area, float density, Action<SKCanvas> draw)
+    public static unsafe Raster Draw(
+        Rect area,
+        float density,
+        Action<SKCanvas> draw,
+        bool hasMipmaps = true
+    )
     {
         int width = Math.Clamp((int)MathF.Round(area.Width * density), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Round(area.Height * density), 1, LargestSide);
@@ -29,7 +34,7 @@ public sealed record Raster(Texture Texture, Rect Area)
             surface.Canvas.Translate(-area.X, area.Max.Y);
             draw(surface.Canvas);
         }
-        return new(new(width, height, pixels), area);
+        return new(new(width, height, pixels) { HasMipmaps = hasMipmaps }, area);
     }
 
     // Grows up and down from the middle row, narrowing as it must, and keeps the largest on the way.

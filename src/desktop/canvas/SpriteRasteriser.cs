@@ -8,7 +8,7 @@ namespace Brindle.Desktop;
 public sealed class SpriteRasteriser : IDisposable
 {
     readonly ConcurrentDictionary<string, SKSvg> _drawings = [];
-    readonly RasterCache<(string Name, Vector2 Size, float Density)> _rasters = new();
+    readonly RasterCache<(Sprite Sprite, Vector2 Size, float Density)> _rasters = new();
     readonly Lock _reading = new();
 
     /// <summary>
@@ -40,8 +40,8 @@ public sealed class SpriteRasteriser : IDisposable
 
     /// <param name="size">In canvas pixels.</param>
     public Raster Get(Sprite sprite, Vector2 size, float density) =>
-        _rasters.Get((sprite.Name, size, density), this, static (self, key) =>
-            self.Draw(key.Name, key.Size, key.Density)
+        _rasters.Get((sprite, size, density), this, static (self, key) =>
+            self.Draw(key.Sprite, key.Size, key.Density)
         );
 
     public void Dispose()
@@ -50,14 +50,20 @@ public sealed class SpriteRasteriser : IDisposable
             drawing.Dispose();
     }
 
-    Raster Draw(string name, Vector2 size, float density) =>
-        Raster.Draw(Rect.FromCorners(-size / 2, size / 2), density, canvas =>
-        {
-            var drawing = Drawing(name);
-            canvas.Translate(-size.X / 2, -size.Y / 2);
-            canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
-        });
+    // A middle slice that is squeezed one way would be blurred both ways by mipmaps, outline and all.
+    Raster Draw(Sprite sprite, Vector2 size, float density) =>
+        Raster.Draw(
+            Rect.FromCorners(-size / 2, size / 2),
+            density,
+            canvas =>
+            {
+                var drawing = Drawing(sprite.Name);
+                canvas.Translate(-size.X / 2, -size.Y / 2);
+                canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+            },
+            hasMipmaps: !sprite.IsSliced
+        );
 
     SKPicture Drawing(string name)
     {

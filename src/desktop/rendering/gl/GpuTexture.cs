@@ -27,10 +27,11 @@ sealed class GpuTexture : IDisposable
             PixelType.UnsignedByte,
             pixels
         );
-        gl.SetSampling(isTarget ? GLEnum.Linear : GLEnum.LinearMipmapNearest);
+        bool hasMipmaps = texture.HasMipmaps && !isTarget;
+        gl.SetSampling(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (isTarget)
             Framebuffer = gl.MakeFramebuffer(GLEnum.ColorAttachment0, _handle);
-        else
+        if (hasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
