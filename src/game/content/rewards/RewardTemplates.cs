@@ -70,7 +70,7 @@ public static class RewardTemplates
         var belly = new Vector3(0, -0.4f, 0);
         return new MeshBuilder()
             .Ball(belly, 1.2f, brew, sides: 12)
-            .Dome(belly, new(1.23f), glass, sides: 12, reach: 58)
+            .Dome(belly, new(1.23f), glass, sides: 12, reach: 42)
             .Cylinder(new(0, 0.6f, 0), new(0, 1.35f, 0), 0.42f, glass)
             .Torus(new(0, 1.35f, 0), Axis.Up, 0.46f, 0.14f, glass, sides: 10, tubeSides: 5)
             .Cone(new(0, 1.3f, 0), new(0, 1.95f, 0), 0.32f, Color.Hex(0xD9934F), tipRadius: 0.42f)
