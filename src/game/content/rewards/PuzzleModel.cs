@@ -45,7 +45,9 @@ public static class PuzzleModel
         using (piece.At(Vector3.Zero, TurnOf(index)))
             piece.Extrude(Vector3.Zero, Edge(), Thickness, color.Glossy(0.5f).Glowing(0.4f));
         return piece
-            .Extrude(PlaceOf(index) * 0.3f, Polygon.Star(0.42f, 0.2f),
+            .Extrude(
+                PlaceOf(index) * 0.3f,
+                Polygon.Star(0.42f, 0.2f),
                 Thickness + 0.1f,
                 Color.White.Glowing()
             )

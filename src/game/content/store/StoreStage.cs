@@ -5,9 +5,9 @@ static class StoreStage
 {
     const float PedestalRadius = 3;
     const float PedestalHeight = 0.5f;
-    const float WallRadius = 22;
-    const float OrnamentRing = 19;
-    const int OrnamentCount = 20;
+    const float WallRadius = 30;
+    const float OrnamentRing = 18;
+    const int OrnamentCount = 24;
 
     /// <summary>High enough for the wheels to clear the pedestal before the bike is set down.</summary>
     const float FrameHeight = 1.55f;
@@ -15,25 +15,26 @@ static class StoreStage
     static readonly Vector3 Location = new(0, 400, 0);
     static readonly Color Floor = Color.Hex(0xBDEBFF);
 
+    // The camera fills the screen, so that the course need not be drawn. Looking at a point under
+    // the floor lifts the racer above the store's pages.
     static readonly CameraConfig View = new()
     {
-        TargetOffset = new(0, 3.5f, 0),
-        Radius = 16,
+        TargetOffset = new(0, -3.2f, 0),
+        Radius = 27,
         Polar = -50,
-        Elevation = 10,
-        FOV = 36,
+        Elevation = 24,
+        FOV = 44,
     };
 
     /// <param name="screen">The stage joins its scene when this object first comes alive.</param>
-    /// <param name="viewport">The part of the screen that shows the stage.</param>
-    public static StorePreview Build(SceneObject screen, Rect viewport)
+    public static StorePreview Build(SceneObject screen)
     {
         var stage = new SceneObject("Store stage") { LocalPosition = Location };
         stage.SetActive(false);
         screen.Add(new SceneCompanion(stage));
 
         AddScenery(stage);
-        AddCamera(stage, viewport);
+        AddCamera(stage);
         var (root, racer, bike) = RacerRigs.Preview();
         stage.AddChild("Racer's place", Axis.Up * FrameHeight).AddChild(root);
 
@@ -106,8 +107,8 @@ static class StoreStage
     /// <summary>A striped wall all round, which makes the camera's circling plain to see.</summary>
     static void AddTent(MeshBuilder scenery)
     {
-        const int Stripes = 48;
-        var top = Axis.Up * 16;
+        const int Stripes = 64;
+        var top = Axis.Up * 10;
         Vector3[] feet = [.. Ring(Stripes, WallRadius, -PedestalHeight)];
         for (int i = 0; i < Stripes; i++)
         {
@@ -133,19 +134,19 @@ static class StoreStage
         );
     }
 
-    static void AddCamera(SceneObject stage, Rect viewport)
+    static void AddCamera(SceneObject stage)
     {
         var camera = stage.AddChild("Store camera");
         camera.Add(
             new Camera
             {
                 Order = 5,
-                Viewport = viewport,
+
                 LayerMask = ~(1 << Layers.UI),
                 Backdrop = Backdrop.Color,
                 Background = Floor,
                 SeesFog = false,
-                Far = 45,
+                Far = 70,
             }
         );
         camera.Add(new StoreCameraController(View, target: stage));

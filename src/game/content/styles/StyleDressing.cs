@@ -3,6 +3,11 @@ namespace Brindle.Content;
 /// <summary>Places the switchers through which the equipped style shows.</summary>
 public static class StyleDressing
 {
+    const float FirstOrnament = -12;
+    const float OrnamentGap = 6.5f;
+    const float OrnamentClearance = 1.5f;
+    const float OrnamentFromEdge = 0.6f;
+
     /// <summary>Between the camera and the race, and somewhat ahead so that the bike rides into it.</summary>
     static readonly Vector3 WeatherFromCamera = new(3, 1, 21);
 
@@ -26,6 +31,18 @@ public static class StyleDressing
                 )
             )
         );
+
+    /// <summary>Puts ornaments on the far verge, wherever the road is plain.</summary>
+    public static void LineRoad(CourseBuilder course, CourseLayout layout)
+    {
+        List<Vector3> spots = [];
+        for (float x = FirstOrnament; x < layout.FinishX - OrnamentClearance; x += OrnamentGap)
+            if (IsPlain(x - OrnamentClearance) && IsPlain(x + OrnamentClearance))
+                spots.Add(new(x, course.HeightAt(x), course.HalfWidth - OrnamentFromEdge));
+        AddOrnaments(course.Root, spots);
+
+        bool IsPlain(float x) => layout.TerrainAt(x) == CourseTerrain.Road;
+    }
 
     /// <param name="spots">Where the ornaments stand, in the parent's space.</param>
     public static OrnamentSwitcher AddOrnaments(SceneObject parent, IEnumerable<Vector3> spots)

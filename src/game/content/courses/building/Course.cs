@@ -26,6 +26,7 @@ public sealed class Course(LevelFile level, WorldTheme theme, int seed) : Compon
 
         FailSurface.Add(course, -NetMargin, course.X + NetMargin, course.Lowest - NetBelowRoad);
         theme.Scenery(new Landscape(course));
+        StyleDressing.LineRoad(course, Layout);
 
         // The mist lies at the same height on every course, so each is lifted clear of it.
         root.LocalPosition = Axis.Up * -course.Lowest;

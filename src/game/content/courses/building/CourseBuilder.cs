@@ -88,15 +88,18 @@ public sealed partial class CourseBuilder(
         foreach (var outline in _footings.Where(outline => outline.Count > 1))
             theme.Supports(Decor, new Deck(outline, HalfWidth, Floor), random);
 
-        AddChunks("Paving", Paving, Material.Ground);
+        AddChunks("Paving", Paving, Material.Ground)
+            .GetAllBelow<MeshRenderer>()
+            .ForEach(StyleDressing.TintWithStyle);
         AddChunks("Decor", Decor, Material.Lit);
     }
 
-    void AddChunks(string name, MeshBuilder drawn, Material material)
+    SceneObject AddChunks(string name, MeshBuilder drawn, Material material)
     {
         var holder = root.AddChild(name);
         foreach (var chunk in drawn.Build().Split(ChunkLength))
             holder.AddChild("Chunk").Add(new MeshRenderer(chunk, material) { CastsShadow = false });
+        return holder;
     }
 
     SceneObject Box(string name, Vector2 min, Vector2 max, bool isTrigger)

@@ -17,11 +17,21 @@ public sealed record MapLook
 
     public float FogEnd { get; init; } = 150;
 
-    public VisualsConfig ToVisuals(string id) =>
+    /// <param name="light">For a style: the sun that replaces each map's own.</param>
+    public VisualsConfig ToVisuals(
+        string id,
+        MapLight? light = null,
+        float? shadowStrength = null
+    ) =>
         new()
         {
             ID = id,
             AmbiantColor = Ambient,
+            LightingOveride = light != null,
+            LightDirection = light?.Direction ?? Light.DefaultDirection,
+            LightIntensity = light?.Intensity ?? 1,
+            Shadows = shadowStrength != null,
+            ShadowIntensity = shadowStrength ?? 0,
             FogColorHighDefault = Sky,
             FogColorLowDefault = Horizon,
             FogStart = FogStart,

@@ -23,10 +23,7 @@ public static class StoreScreen
         var screen = parent.AddElement("Store screen", Place.Fill());
         screen.SetActive(false);
         screen.Add(new PointerBlocker());
-        var preview = StoreStage.Build(
-            screen,
-            new(0, Screen.Height - StageHeight, Screen.Width, StageHeight)
-        );
+        var preview = StoreStage.Build(screen);
         var back = screen.AddSquareButton(
             "back",
             Icons.Back,
