@@ -66,7 +66,7 @@ static class ModelShapes
                 radius,
                 thickness,
                 paint,
-                radius > 0.5f ? 14 : 10,
+                radius > 0.5f ? 16 : 12,
                 5
             );
 

@@ -17,7 +17,7 @@ sealed class Ragdoll(IReadOnlyList<RigidBody> bodies) : Component
         Solid(
             Bones.Head,
             mass: 0.4f,
-            new SphereCollider(Skull.Radii.Y) { Centre = RiderSkeleton.HeadCentre }
+            new SphereCollider(RiderSkeleton.HeadRadius) { Centre = RiderSkeleton.HeadCentre }
         );
         Join(Bones.Head, Axis.Up, swing: 35, twist: 90);
         foreach (var side in Bones.Sides)

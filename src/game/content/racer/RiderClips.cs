@@ -12,7 +12,7 @@ static class RiderClips
     public const float Beat = 0.42f;
 
     /// <summary>How far the head is turned to the right, where the camera is.</summary>
-    const float ToCamera = 80;
+    const float ToCamera = 90;
     const float LookAroundTime = 3;
     const float YawnTime = 2.9f;
     const float SeatedHipHeight = 0.24f;

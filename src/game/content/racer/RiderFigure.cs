@@ -20,11 +20,7 @@ static class RiderFigure
         );
         Ragdoll.Fit(skeleton);
         Dress(skeleton, costume);
-        var face = Skin(
-            skeleton[Bones.Head],
-            costume.Face.MeshFor(Expression.Smile),
-            RiderSkeleton.HeadCentre
-        );
+        var face = HeadSkin(skeleton, costume.Face.MeshFor(Expression.Smile));
         face.CastsShadow = false;
         figure.Add(new RiderFace(face, costume.Face, animator));
         costume.Equip(skeleton, animator);
@@ -52,7 +48,7 @@ static class RiderFigure
     {
         Skin(skeleton[Bones.Pelvis], costume.Hips);
         Skin(skeleton[Bones.Spine], costume.Chest);
-        Skin(skeleton[Bones.Head], costume.Head, RiderSkeleton.HeadCentre);
+        HeadSkin(skeleton, costume.Head);
         foreach (var side in Bones.Sides)
         {
             Skin(skeleton[side.UpperArm], costume.UpperArm);
@@ -63,6 +59,14 @@ static class RiderFigure
     }
 
     // Bones move to the ragdoll's layer, so meshes go on objects of their own, which keep their camera's.
-    static MeshRenderer Skin(SceneObject bone, Mesh mesh, Vector3 offset = default) =>
-        bone.AddChild("skin", offset).Add(new MeshRenderer(mesh));
+    static MeshRenderer Skin(SceneObject bone, Mesh mesh) =>
+        bone.AddChild("skin").Add(new MeshRenderer(mesh));
+
+    static MeshRenderer HeadSkin(RiderSkeleton skeleton, Mesh mesh)
+    {
+        var skin = Skin(skeleton[Bones.Head], mesh);
+        skin.Owner.LocalPosition = RiderSkeleton.HeadCentre;
+        skin.Owner.LocalScale = new(RiderSkeleton.HeadScale);
+        return skin;
+    }
 }

@@ -5,12 +5,16 @@ public sealed class RiderSkeleton
 {
     public const float UpperArm = 0.46f;
     public const float Forearm = 0.5f;
-    public const float Thigh = 0.5f;
-    public const float Shin = 0.48f;
+    public const float Thigh = 0.46f;
+    public const float Shin = 0.4f;
     public const float HipHeight = Thigh + Shin + 0.15f;
 
+    /// <summary>Heads and hats are drawn at one size and worn this much larger.</summary>
+    public const float HeadScale = 1.14f;
+    public static readonly float HeadRadius = Skull.Radii.Y * HeadScale;
+
     /// <summary>From the neck.</summary>
-    public static readonly Vector3 HeadCentre = new(0, 0.56f, 0.03f);
+    public static readonly Vector3 HeadCentre = new(0, 0.6f, 0.03f);
 
     readonly SceneObject[] _bones = new SceneObject[Bones.Count];
 
@@ -18,8 +22,8 @@ public sealed class RiderSkeleton
     {
         _bones[Bones.Pelvis] = root.AddChild("pelvis", Axis.Up * HipHeight);
         _bones[Bones.Spine] = this[Bones.Pelvis].AddChild("spine", Axis.Up * 0.1f);
-        _bones[Bones.Head] = this[Bones.Spine].AddChild("head", Axis.Up * 0.78f);
-        HeadTop = this[Bones.Head].AddChild("head top", HeadCentre + Axis.Up * Skull.Radii.Y);
+        _bones[Bones.Head] = this[Bones.Spine].AddChild("head", Axis.Up * 0.74f);
+        HeadTop = this[Bones.Head].AddChild("head top", HeadCentre + Axis.Up * HeadRadius);
         LeftHand = AddLimbs(Bones.Left);
         RightHand = AddLimbs(Bones.Right);
     }

@@ -19,7 +19,7 @@ public static class BikeFit
     public static readonly Vector3 Seat = new(0, 0.75f, -0.55f);
     public static readonly Vector3 RightHandle = new(0.55f, 1.42f, 0.3f);
     public static readonly Vector3 LeftHandle = RightHandle with { X = -RightHandle.X };
-    public static readonly Vector3 RightFootrest = new(0.46f, 0.04f, -0.12f);
+    public static readonly Vector3 RightFootrest = new(0.46f, 0.18f, -0.12f);
 
     /// <summary>What the rider's back points at while cruising.</summary>
     public static readonly Vector3 SpineTarget = new(0, 3.6f, 0.2f);

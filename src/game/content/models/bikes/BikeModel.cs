@@ -38,7 +38,7 @@ public abstract class BikeModel(string id, Color paintwork)
     /// <summary>Of the fork and the swing arm.</summary>
     protected virtual Paint Struts => Paintwork;
 
-    /// <summary>The whole bike at rest, without wheels.</summary>
+    /// <summary>The whole bike at rest, without wheels and axles.</summary>
     public void AddWhole(MeshBuilder b)
     {
         AddBody(b);
@@ -110,19 +110,21 @@ public abstract class BikeModel(string id, Color paintwork)
                 add(b);
         });
 
-    static void Axle(MeshBuilder b, Vector3 centre)
-    {
-        var half = Axis.Right * BikeFit.HalfTrack;
-        b.Cylinder(centre - half, centre + half, 0.07f, Dyes.Navy.Glossy(), 6)
-            .Pair(_ => b.Oval(centre + half, new(0.13f, 0.18f, 0.18f), Dyes.White.Glossy(), 7));
-    }
+    static void HubCaps(MeshBuilder b, Vector3 axle) =>
+        b.Pair(_ =>
+            b.Oval(
+                axle + Axis.Right * BikeFit.HalfTrack,
+                new(0.13f, 0.18f, 0.18f),
+                Dyes.White.Glossy()
+            )
+        );
 
     void AddFrontShock(MeshBuilder b)
     {
         var top = Vector3.Lerp(BikeFit.FrontAxle, BikeFit.Handlebars, ForkHalf);
         var spread = Axis.Right * ForkSpread;
         b.Pair(_ => b.Capsule(BikeFit.FrontAxle + spread, top + spread, 0.11f, Struts, 6));
-        Axle(b, BikeFit.FrontAxle);
+        HubCaps(b, BikeFit.FrontAxle);
     }
 
     void AddRearShock(MeshBuilder b)
@@ -136,6 +138,6 @@ public abstract class BikeModel(string id, Color paintwork)
                 6
             )
         );
-        Axle(b, BikeFit.RearAxle);
+        HubCaps(b, BikeFit.RearAxle);
     }
 }

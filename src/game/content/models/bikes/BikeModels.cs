@@ -54,16 +54,11 @@ public static class BikeModels
         model.AddWhole(b);
         b.Pair(_ => Wheel(BikeFit.FrontAxle)).Pair(_ => Wheel(BikeFit.RearAxle));
 
-        void Wheel(Vector3 axle) =>
-            b.Torus(
-                axle with
-                {
-                    X = BikeFit.HalfTrack,
-                },
-                Axis.Right,
-                0.4f,
-                0.15f,
-                Dyes.Slate.Glossy(0.4f)
-            );
+        void Wheel(Vector3 axle)
+        {
+            var hub = axle + Axis.Right * BikeFit.HalfTrack;
+            b.Cylinder(axle, hub, 0.08f, Dyes.Silver)
+                .Torus(hub, Axis.Right, 0.4f, 0.15f, Dyes.Slate.Glossy(0.4f));
+        }
     }
 }

@@ -6,7 +6,7 @@ sealed class ScooterBike() : BikeModel("bike-scooter", Dyes.Red)
 
     protected override void AddBody(MeshBuilder b)
     {
-        b.RoundedBox(new(0, -0.02f, 0), new(1.1f, 0.18f, 1.4f), 0.09f, Dyes.Cream);
+        b.RoundedBox(new(0, 0.1f, 0), new(1.1f, 0.22f, 1.4f), 0.09f, Dyes.Cream);
         Cowl(b);
         LegShield(b);
         Saddle(b, Dyes.Cream);
@@ -22,10 +22,11 @@ sealed class ScooterBike() : BikeModel("bike-scooter", Dyes.Red)
         b.Oval(new(0, 0.22f, -1.15f), new(0.56f, 0.5f, 0.92f), Paintwork, 12)
             .Ball(new(0, 0.36f, -2.02f), 0.14f, Dyes.Gold.Glowing(), 6)
             .RoundedBox(
-                new(0, 0.92f, -1.55f),
+                new(0, 0.88f, -1.55f),
                 new(0.66f, 0.48f, 0.58f),
                 0.16f,
-                Dyes.Cream.Glossy()
+                Dyes.Cream.Glossy(),
+                steps: 2
             );
 
     void LegShield(MeshBuilder b) =>

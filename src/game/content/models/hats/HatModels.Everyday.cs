@@ -14,7 +14,7 @@ public static partial class HatModels
         b.Skullcap(Dyes.Violet, height: 0.6f)
             .Band(0.03f, Opening, 0.12f, Dyes.White)
             .Pair(_ =>
-                b.Oval(new(0.46f, 0.56f, 0), new(0.24f, 0.24f, 0.15f), Dyes.Violet)
+                b.Oval(new(0.46f, 0.56f, 0), new(0.24f, 0.24f, 0.15f), Dyes.Violet, 10)
                     .Stud(new(0.47f, 0.58f, 0.1f), new(0.14f, 0.14f, 0.07f), Dyes.White)
             );
 

@@ -25,11 +25,11 @@ public static partial class HatModels
     }
 
     static void BunnyEars(MeshBuilder b) =>
-        b.Skullcap(Dyes.White, height: 0.48f)
+        b.Skullcap(Dyes.White)
             .Band(0.02f, Opening + 0.02f, 0.07f, Dyes.Pink)
             .Pair(_ =>
-                b.Posed(new(0.26f, 0.32f, 0.05f), new(8, 0, -14), _ =>
-                    b.Oval(new(0, 0.48f, 0), new(0.23f, 0.56f, 0.12f), Dyes.White)
+                b.Posed(new(0.26f, 0.36f, 0.05f), new(8, 0, -14), _ =>
+                    b.Oval(new(0, 0.48f, 0), new(0.23f, 0.56f, 0.12f), Dyes.White, 10)
                         .Stud(new(0, 0.5f, 0.07f), new(0.13f, 0.38f, 0.07f), Dyes.Pink)
                 )
             );
@@ -82,7 +82,7 @@ public static partial class HatModels
         ];
         Vector3[] braid = [.. halfFlap[2..].Select(point => new Vector3(point, 0))];
         b.Skullcap(Dyes.Red)
-            .Posed(new(0, 0, 0.64f), new(-6, 0, 0), _ =>
+            .Posed(new(0, 0, 0.72f), new(-6, 0, 0), _ =>
                 b.Pair(_ =>
                         b.Posed(Vector3.Zero, new(0, 16, 0), _ =>
                             b.Extrude(Vector3.Zero, halfFlap, 0.14f, Dyes.Charcoal)
@@ -133,7 +133,7 @@ public static partial class HatModels
         b.Band(0.14f, 0.55f, 0.16f, Dyes.Sky.Glossy())
             .Oval(new(0, 0.42f, -0.05f), new(0.47f, 0.34f, 0.56f), rubber, 9)
             .Cone(new(0, 0.48f, -0.42f), new(0, 0.82f, -0.74f), 0.2f, rubber, 6)
-            .Ball(new(0, 0.9f, 0.25f), 0.33f, rubber, 9)
+            .Ball(new(0, 0.9f, 0.25f), 0.33f, rubber, 11)
             .Oval(new(0, 0.83f, 0.58f), new(0.19f, 0.075f, 0.17f), Dyes.Orange.Glossy(), 6)
             .Pair(_ =>
                 b.Ball(new(0.17f, 0.98f, 0.5f), 0.055f, Dyes.Ink, 5)

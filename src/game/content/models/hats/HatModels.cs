@@ -10,7 +10,7 @@ public static partial class HatModels
 {
     /// <summary>Wide enough to take a head with hair.</summary>
     const float Opening = 0.67f;
-    const int Sides = 14;
+    const int Sides = 16;
 
     static readonly Vector3 BelowHeadTop = new(0, -0.3f, -0.09f);
     static readonly Vector3 PushedBack = new(-16, 0, 0);

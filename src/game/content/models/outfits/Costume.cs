@@ -16,7 +16,7 @@ public abstract class Costume(string id)
 
     public virtual bool SupportsHat => true;
 
-    public virtual float HatScale => 1;
+    public virtual float HatScale => RiderSkeleton.HeadScale;
 
     public FaceStyle Face => field ??= NewFace();
 
@@ -60,7 +60,8 @@ public abstract class Costume(string id)
         b.Lathe(
             Vector3.Zero,
             [
-                new(0.36f, -0.04f),
+                new(0, -0.04f),
+                new(0.42f, -0.04f),
                 new(ChestRadius, 0.1f),
                 new(ChestRadius, 0.42f),
                 new(0.36f, 0.66f),
@@ -70,17 +71,21 @@ public abstract class Costume(string id)
         );
 
     protected virtual void AddHips(MeshBuilder b) =>
-        b.Oval(Vector3.Zero, new(0.42f, 0.28f, 0.4f), Trousers, 9);
+        b.Lathe(
+            Vector3.Zero,
+            [new(0, -0.28f), new(0.3f, -0.2f), new(0.41f, 0), new(0.38f, 0.16f), new(0, 0.25f)],
+            Trousers
+        );
 
     /// <summary>About the middle of the hand.</summary>
-    protected virtual void AddHand(MeshBuilder b) => b.Ball(Vector3.Zero, 0.185f, Hands, 7);
+    protected virtual void AddHand(MeshBuilder b) => b.Ball(Vector3.Zero, 0.19f, Hands, 8);
 
     /// <summary>About the ankle.</summary>
     protected virtual void AddFoot(MeshBuilder b) =>
-        b.Oval(new(0, -0.01f, 0.1f), new(0.19f, 0.15f, 0.3f), Shoes);
+        b.Oval(new(0, -0.01f, 0.1f), new(0.21f, 0.16f, 0.32f), Shoes, 9);
 
     protected static void Belly(MeshBuilder b, Paint paint) =>
-        b.Stud(new(0, 0.3f, 0.3f), new(0.3f, 0.32f, 0.17f), paint, 10);
+        b.Stud(new(0, 0.28f, 0.345f), new(0.26f, 0.28f, 0.15f), paint, 14);
 
     protected static void Backpack(MeshBuilder b, Color bag, Color pocket) =>
         b.RoundedBox(
@@ -129,20 +134,20 @@ public abstract class Costume(string id)
     }
 
     static void Limb(MeshBuilder b, float length, float radius, Paint paint) =>
-        b.Capsule(Vector3.Zero, Axis.Down * length, radius, paint, 7);
+        b.Capsule(Vector3.Zero, Axis.Down * length, radius, paint, 8);
 
     void AddForearm(MeshBuilder b) =>
         b.Cone(
                 Vector3.Zero,
                 Axis.Down * RiderSkeleton.Forearm,
-                0.15f,
+                0.16f,
                 Forearms,
-                7,
-                tipRadius: 0.125f
+                8,
+                tipRadius: 0.13f
             )
             .Posed(Axis.Down * RiderSkeleton.Forearm, Vector3.Zero, AddHand);
 
     void AddShin(MeshBuilder b) =>
-        b.Cone(Vector3.Zero, Axis.Down * RiderSkeleton.Shin, 0.185f, Shins, 7, tipRadius: 0.15f)
+        b.Cone(Vector3.Zero, Axis.Down * RiderSkeleton.Shin, 0.2f, Shins, 8, tipRadius: 0.16f)
             .Posed(Axis.Down * RiderSkeleton.Shin, Vector3.Zero, AddFoot);
 }

@@ -17,7 +17,7 @@ static class Skull
 
     extension(MeshBuilder b)
     {
-        public MeshBuilder Head(Paint paint) => b.Ball(Vector3.Zero, Radii, paint, 16);
+        public MeshBuilder Head(Paint paint) => b.Ball(Vector3.Zero, Radii, paint, 18);
 
         /// <summary>Adds something at a spot, with +z pointing out of the head.</summary>
         public MeshBuilder OnFace(float x, float y, Action<MeshBuilder> add)
@@ -29,7 +29,7 @@ static class Skull
         /// <summary>An oval of colour that lies on the head. A higher layer covers a lower.</summary>
         public MeshBuilder Marking(Vector2 centre, Vector2 radii, Paint paint, int layer = 1)
         {
-            int sides = radii.X > 0.2f ? 14 : 8;
+            int sides = radii.X > 0.2f ? 18 : 10;
             int rings = radii.X > 0.2f ? 4 : 1;
             return b.Grid(sides, rings, Corner, paint);
 
@@ -51,14 +51,14 @@ static class Skull
         /// <summary>Covers the back of the head and leaves the face free. It fits under every hat.</summary>
         public MeshBuilder Hair(Paint paint, float reach = 98) =>
             b.Posed(Vector3.Zero, new(-42, 0, 0), _ =>
-                b.Dome(Vector3.Zero, new(0.715f, 0.69f, 0.675f), paint, 16, reach)
+                b.Dome(Vector3.Zero, new(0.715f, 0.69f, 0.675f), paint, 18, reach)
             );
 
         /// <summary>A lock that falls over the forehead.</summary>
         public MeshBuilder Lock(float x, float y, float slant, Paint paint) =>
             b.OnFace(x, y, _ =>
                 b.Posed(Vector3.Zero, new(0, 0, slant), _ =>
-                    b.Oval(Vector3.Zero, new(0.16f, 0.21f, 0.085f), paint, 7)
+                    b.Oval(Vector3.Zero, new(0.16f, 0.21f, 0.085f), paint, 8)
                 )
             );
 

@@ -2,7 +2,7 @@ namespace Brindle.Content;
 
 sealed class BambooWheel() : WheelModel("wheel-bamboo")
 {
-    public override float MeshCountMultiplier => 0.45f;
+    public override float MeshCountMultiplier => 0.3f;
 
     protected override void AddBody(MeshBuilder b)
     {

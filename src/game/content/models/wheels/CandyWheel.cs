@@ -2,7 +2,7 @@ namespace Brindle.Content;
 
 sealed class CandyWheel() : WheelModel("wheel-candy")
 {
-    public override float MeshCountMultiplier => 0.75f;
+    public override float MeshCountMultiplier => 0.5f;
 
     protected override void AddBody(MeshBuilder b)
     {

@@ -3,7 +3,7 @@ namespace Brindle.Content;
 /// <summary>A dragon that has curled up into the stroke, with its head where the finger stopped.</summary>
 sealed class DragonWheel() : WheelModel("wheel-dragon")
 {
-    public override float MeshCountMultiplier => 0.9f;
+    public override float MeshCountMultiplier => 0.6f;
 
     protected override void AddBody(MeshBuilder b) =>
         b.Hull(

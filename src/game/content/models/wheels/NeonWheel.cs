@@ -4,7 +4,7 @@ sealed class NeonWheel() : WheelModel("wheel-neon")
 {
     static readonly Color Magenta = Color.Hex(0xFF4DF0);
 
-    public override float MeshCountMultiplier => 0.25f;
+    public override float MeshCountMultiplier => 0.18f;
 
     protected override void AddBody(MeshBuilder b)
     {

@@ -4,7 +4,7 @@ sealed class PencilWheel() : WheelModel("wheel-pencil")
 {
     const float Width = 0.16f;
 
-    public override float MeshCountMultiplier => 1.4f;
+    public override float MeshCountMultiplier => 1;
 
     protected override void AddBody(MeshBuilder b)
     {

@@ -2,7 +2,7 @@ namespace Brindle.Content;
 
 sealed class TyreWheel() : WheelModel("wheel-tyre")
 {
-    public override float MeshCountMultiplier => 0.9f;
+    public override float MeshCountMultiplier => 0.6f;
 
     protected override void AddBody(MeshBuilder b)
     {

@@ -62,6 +62,18 @@ public abstract class WheelModel(string id)
             Sides
         );
 
+    /// <summary>Rounds off the beginning of a pipe of this radius.</summary>
     protected static void Knob(MeshBuilder b, Paint paint, float radius = Radius) =>
-        b.Ball(Vector3.Zero, radius * 1.04f, paint, Sides);
+        b.Hull(
+            Vector3.Zero,
+            [
+                new(0, -radius),
+                new(radius * 0.55f, radius * -0.83f),
+                new(radius * 0.9f, radius * -0.42f),
+                new(radius, 0),
+                new(0, radius / 2),
+            ],
+            paint,
+            Sides
+        );
 }

@@ -6,7 +6,7 @@ public static class WheelModels
 {
     const float DisplayRadius = 0.8f;
     const float DisplayThickening = 1.25f;
-    const float DisplayCopiesPerUnit = 3.4f;
+    const float DisplayCopiesPerUnit = 5.5f;
     const float DisplaySweep = 305;
 
     static readonly WheelModel RivalInk = new InkWheel("wheel-rival", Dyes.Violet);

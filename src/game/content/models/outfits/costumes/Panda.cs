@@ -17,7 +17,7 @@ sealed class Panda() : Costume("outfit-panda")
 
     protected override void AddChest(MeshBuilder b) =>
         b.Ball(Axis.Up * 0.24f, 0.53f, Dyes.White, 12)
-            .Oval(Axis.Up * 0.58f, new(0.48f, 0.24f, 0.45f), Dyes.Charcoal, 10)
+            .Oval(Axis.Up * 0.58f, new(0.48f, 0.24f, 0.45f), Dyes.Charcoal, 12)
             .Ball(new(0, -0.02f, -0.52f), 0.15f, Dyes.Charcoal, 6)
             .Posed(new(0, 0.4f, -0.6f), new(-14, 0, -42), Snack);
 

@@ -4,7 +4,7 @@ sealed class Robot() : Costume("outfit-robot")
 {
     static readonly Paint Light = Dyes.Aqua.Glowing();
 
-    public override float HatScale => 1.12f;
+    public override float HatScale => base.HatScale * 1.12f;
 
     protected override Paint Shirt => Dyes.Silver.Glossy();
     protected override Paint Sleeves => Dyes.Steel.Glossy();
