@@ -5,6 +5,16 @@ public sealed class MemoryPreferences : IPreferenceStorage
 {
     public Dictionary<string, object> Values { get; private set; } = [];
 
+    /// <summary>Takes whole numbers as well as the two kinds that are stored.</summary>
+    public static MemoryPreferences Holding(Dictionary<string, object> values) =>
+        new()
+        {
+            Values = values.ToDictionary(
+                entry => entry.Key,
+                entry => entry.Value is int n ? (double)n : entry.Value
+            ),
+        };
+
     public IReadOnlyDictionary<string, object> Load() => Values;
 
     public void Write(IReadOnlyDictionary<string, object> snapshot) => Values = new(snapshot);

@@ -1,7 +1,7 @@
 namespace Brindle.Content;
 
 /// <summary>Geometry on open lines of points. Every operation returns a new list.</summary>
-public static class Strokes
+public static class Polylines
 {
     /// <summary>The line that a pen leaves when it follows an outline.</summary>
     /// <param name="start">Where on a closed outline it sets down: 1.5 is halfway from corner 1 to 2.</param>

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Brindle.Content;
+
+/// <summary>What a new player starts with.</summary>
+sealed record SavedDataDefaults(List<DataStoreData> Records) : ICheckedData
+{
+    public static List<DataStoreData> Load() =>
+        Assets.ReadJson<SavedDataDefaults>("config/saved-data.json").Records;
+
+    public IEnumerable<string> FindMistakes() =>
+        from record in Records
+        where !HasFittingValue(record)
+        select $"Value of '{record.Name}' is not a valid {record.Type}";
+
+    static bool HasFittingValue(DataStoreData record) =>
+        record.Type switch
+        {
+            DataStoreData.ValueType.String => record.Value != "",
+            DataStoreData.ValueType.Float => float.TryParse(
+                record.Value,
+                CultureInfo.InvariantCulture,
+                out _
+            ),
+            _ => int.TryParse(record.Value, CultureInfo.InvariantCulture, out _),
+        };
+}
