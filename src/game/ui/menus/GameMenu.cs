@@ -89,6 +89,10 @@ public sealed class GameMenu(
 
     float ProgressOf(Character racer)
     {
+        // On the way to the podium the distance to the line grows again.
+        if (racer.LevelWon)
+            return 1;
+
         var level = _levelController.RequireActiveLevel();
         var finish = level.FinishLine.Owner.Position;
         float courseLength = Vector3.Distance(level.PlayerStart.Owner.Position, finish);
