@@ -3,12 +3,9 @@ namespace Brindle.Content;
 /// <summary>What is shown after a crash. The middle stays clear, for the tumble to be seen.</summary>
 public static class RestartScreen
 {
-    const float ScrimAlpha = 0.38f;
-
     public static RestartMenu Build(SceneObject parent)
     {
         var screen = parent.AddElement("restart-menu", Place.Fill());
-        screen.AddScrim().Require<Image>().Alpha = ScrimAlpha;
         screen.Add(new CanvasGroup());
         screen.Add(new AnimateOnActivate(startScale: 1, fadeIn: true, fadeDuration: 0.2f));
         Title(screen);
