@@ -16,11 +16,14 @@ public static class FinishSection
             Gates.Finish(course.Decor, course.HalfWidth);
         course.Trigger("Finish", Tags.LevelWin, gate, gate + new Vector2(2, TriggerHeight));
 
-        var finish = course.Root.AddChild("Finish line");
+        var finish = course.Root.AddChild("Finish area");
         var normal = finish.AddChild("Podium finish");
         var podiums = Podiums(course, normal);
         Parking(course.Branch(normal), from: gate.X + EngineCutOff);
-        finish.Add(
+
+        // The race's progress is measured to this object.
+        var line = finish.AddChild("Finish line", new(gate, 0));
+        line.Add(
             new FinishLine(
                 playerPodium: PodiumModel.Build(podiums, x: CourseBuilder.LaneOffset),
                 opponentPodium: PodiumModel.Build(podiums, x: -CourseBuilder.LaneOffset),

@@ -35,7 +35,7 @@ public static class MapScene
             holder.Add(
                 new Level(
                     tutorialDrawing: level.Tutorial is { } preset
-                        ? ShapeLibrary.Shared.Presets[preset]
+                        ? TutorialDrawing.Of(ShapeLibrary.Shared.Presets[preset])
                         : null,
                     singleRider: level.SingleRider,
                     chestOverride: level.Chest != null,
