@@ -14,12 +14,20 @@ public static class TutorialDrawing
         {
             Name = preset.Name,
             ID = preset.ID,
-            Points = [.. points.SelectMany((point, i) => Enumerable.Repeat(point, IsCorner(points, i) ? PointsOfRest : 1))],
+            Points =
+            [
+                .. points.SelectMany(
+                    (point, i) => Enumerable.Repeat(point, IsCorner(points, i) ? PointsOfRest : 1)
+                ),
+            ],
         };
     }
 
     static bool IsCorner(List<Vector2> points, int i) =>
         i > 0
         && i < points.Count - 1
-        && Vectors.AngleBetween(new(points[i] - points[i - 1], 0), new(points[i + 1] - points[i], 0)) > SharpTurn;
+        && Vectors.AngleBetween(
+            new(points[i] - points[i - 1], 0),
+            new(points[i + 1] - points[i], 0)
+        ) > SharpTurn;
 }

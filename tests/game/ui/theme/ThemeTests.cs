@@ -1,6 +1,3 @@
-using Brindle.Foundation;
-using Brindle.UI;
-
 namespace Brindle.Game.Tests;
 
 public sealed class ThemeTests

@@ -1,5 +1,3 @@
-using Brindle.UI;
-
 namespace Brindle.Game.Tests;
 
 public sealed class WidgetTests : IDisposable
