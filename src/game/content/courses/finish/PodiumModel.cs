@@ -40,7 +40,7 @@ public static class PodiumModel
     public static Podium Build(SceneObject podiums, float x)
     {
         var podium = podiums.AddChild("Podium", new(x, Podium.RestHeight, 0));
-        podium.Add(new RigidBody { Motion = BodyMotion.Kinematic });
+        podium.Add(new RigidBody { Motion = BodyMotion.Kinematic, CanSleep = false });
         podium.Add(
             new BoxCollider(new(Width, Height, BayLength)) { Centre = Axis.Down * (Height / 2) }
         );
