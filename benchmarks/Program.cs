@@ -2,7 +2,9 @@ using Brindle.Benchmarks;
 
 var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComparer.Ordinal)
 {
+    ["frame"] = FrameBenchmark.Run,
     ["shapes"] = ShapesBenchmark.Run,
+    ["start"] = StartBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
