@@ -31,13 +31,10 @@ sealed class CanvasOverlay : IOverlay
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             var canvas = Canvas.All[i];
-            if (canvas.IsInWorld || canvas.Camera != camera)
-                continue;
-
-            // Plates go over the finished world, and under the first of the interface.
-            if (camera != null && _items.Count == 0)
-                CollectPlates();
-            CanvasWalk.Collect(canvas, _items);
+            if (canvas.IsInWorld)
+                CollectPlate(canvas, camera);
+            else if (canvas.Camera == camera)
+                CanvasWalk.Collect(canvas, _items);
         }
 
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items))
@@ -73,15 +70,10 @@ sealed class CanvasOverlay : IOverlay
             _readingArt.GetAwaiter().GetResult();
     }
 
-    void CollectPlates()
+    void CollectPlate(Canvas plate, Camera? viewer)
     {
-        for (int i = 0; i < Canvas.All.Count; i++)
-            if (Canvas.All[i] is { IsInWorld: true } plate && ViewerOf(plate) is { } viewer)
-                CollectPlate(plate, viewer);
-    }
-
-    void CollectPlate(Canvas plate, Camera viewer)
-    {
+        if (viewer == null || !viewer.Sees(plate.Owner.Layer))
+            return;
         var centre = viewer.WorldToScreen(plate.Owner.Position);
         if (centre.Z < viewer.Near || centre.Z > viewer.Far)
             return;
@@ -94,14 +86,6 @@ sealed class CanvasOverlay : IOverlay
             Translation = centre.XY(),
         };
         CanvasWalk.Collect(plate, toScreen, _items);
-    }
-
-    static Camera? ViewerOf(Canvas plate)
-    {
-        for (int i = 0; i < Camera.All.Count; i++)
-            if (Camera.All[i] is { Target: null } camera && camera.Sees(plate.Owner.Layer))
-                return camera;
-        return null;
     }
 
     void Paint(in ShownItem item, Camera? camera)

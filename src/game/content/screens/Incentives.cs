@@ -24,7 +24,7 @@ public static class Incentives
     static TextStyle FadingTo(Color bottom) =>
         TextStyles.Outlined(TextSize) with
         {
-            BottomColor = bottom,
+            BottomColor = Color.Lerp(bottom, Color.White, 0.35f),
         };
 
     static IncentiveText Slot(SceneObject holder, string name, Sprite? icon, TextStyle style)
