@@ -22,7 +22,17 @@ public sealed class RunningProgram : IDisposable
         string? display,
         params (string Name, string Value)[] environment
     )
+        : this(new TempFolder(), command, display, environment) { }
+
+    /// <param name="data">Saved data to start from. The folder goes with the program.</param>
+    public RunningProgram(
+        TempFolder data,
+        string[] command,
+        string? display,
+        params (string Name, string Value)[] environment
+    )
     {
+        Data = data;
         var start = new ProcessStartInfo("dotnet", [.. command, "--data-dir", Data.Path])
         {
             RedirectStandardOutput = true,
@@ -41,7 +51,7 @@ public sealed class RunningProgram : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public TempFolder Data { get; } = new();
+    public TempFolder Data { get; }
 
     public static void Terminate(Process process)
     {
@@ -60,6 +70,23 @@ public sealed class RunningProgram : IDisposable
             before.Add(line);
         }
         throw new InvalidOperationException($"It ended without '{expected}': {await _errors}");
+    }
+
+    /// <summary>Waits until a file in the data folder holds a text.</summary>
+    public Task WaitFor(string file, string text) =>
+        WaitUntil(() =>
+            File.Exists(Data.File(file)) && File.ReadAllText(Data.File(file)).Contains(text)
+        );
+
+    public async Task WaitUntil(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        while (!condition())
+        {
+            if (_process.HasExited)
+                throw new InvalidOperationException($"It ended too soon: {await _errors}");
+            await Task.Delay(50, patience.Token);
+        }
     }
 
     public void Terminate() => Terminate(_process);
