@@ -13,6 +13,9 @@ static class RiderClips
 
     /// <summary>How far the head is turned to the right, where the camera is.</summary>
     const float ToCamera = 90;
+    
+    /// <summary>The same past the finish, where the camera swings round to the front.</summary>
+    const float ToFinishCamera = 32;
     const float LookAroundTime = 3;
     const float YawnTime = 2.9f;
     const float SeatedHipHeight = 0.24f;
@@ -87,12 +90,12 @@ static class RiderClips
     {
         float strain = Maths.SmoothStep(0.3f, 1.4f, time) - Maths.SmoothStep(2.1f, YawnTime, time);
         pose.Shift(Bones.Spine, Axis.Up * strain * 0.07f);
-        pose.Turn(Bones.Spine, new(-12 * strain, 45, Swing(time, 2.4f) * 7));
-        pose.Turn(Bones.Head, new(-8 - 14 * strain, ToCamera - 45, 0));
+        pose.Turn(Bones.Spine, new(-10 * strain, 80, Swing(time, 2.4f) * 7));
+        pose.Turn(Bones.Head, new(-6 - 10 * strain, 25, 0));
         foreach (var side in Bones.Sides)
             side.PoseArm(
                 pose,
-                shoulder: new(-15, 0, 75 + 45 * strain),
+                shoulder: new(-15, 0, 75 + 42 * strain),
                 elbow: new(0, 0, 75 - 60 * strain)
             );
     }
@@ -107,7 +110,7 @@ static class RiderClips
             time / Beat % BeatsBetweenSpins
         );
         pose.Shift(Bones.Pelvis, Axis.Up * (hop * 0.36f - 0.1f));
-        pose.Turn(Bones.Pelvis, new(0, ToCamera + sway * 14 + spin * 360, sway * 7));
+        pose.Turn(Bones.Pelvis, new(0, ToFinishCamera + sway * 14 + spin * 360, sway * 7));
         pose.Turn(Bones.Spine, new(0, 0, sway * -12));
         pose.Turn(Bones.Head, new(-8, 0, sway * 12));
         foreach (var side in Bones.Sides)
@@ -128,8 +131,8 @@ static class RiderClips
     {
         float huff = MathF.Max(0, Swing(time, 2));
         pose.Shift(Bones.Spine, Axis.Up * (huff * 0.06f - 0.05f));
-        pose.Turn(Bones.Spine, new(10 - huff * 8, 40, 0));
-        pose.Turn(Bones.Head, new(2, ToCamera - 40 + Swing(time, 0.5f) * 16 * huff, 0));
+        pose.Turn(Bones.Spine, new(10 - huff * 8, ToFinishCamera, 0));
+        pose.Turn(Bones.Head, new(-4, Swing(time, 0.5f) * 16 * huff, 0));
         foreach (var side in Bones.Sides)
             side.PoseArm(pose, shoulder: new(-52 - side.Sign * 7, 0, 8), elbow: new(0, 0, -100));
     }
