@@ -21,11 +21,17 @@ public sealed class RacerModelTests
         Assert.All(ids, id =>
         {
             var item = game.Store.GetStoreItemFromID(id)!;
-            foreach (var worn in usual.Where(other => other.GetType() != item.GetType()).Append(item))
+            foreach (
+                var worn in usual.Where(other => other.GetType() != item.GetType()).Append(item)
+            )
                 game.Player.EquipItem(worn);
             game.Tick(4);
             var renderers = game.Bike.Owner.Parent!.GetAllBelow<MeshRenderer>();
-            Assert.InRange(renderers.Sum(renderer => renderer.Mesh?.TriangleCount ?? 0), 1, TriangleBudget);
+            Assert.InRange(
+                renderers.Sum(renderer => renderer.Mesh?.TriangleCount ?? 0),
+                1,
+                TriangleBudget
+            );
         });
     }
 }

@@ -28,7 +28,9 @@ public sealed class RacerTests
         game.Tick();
         var winner = Assert.Single(racers, racer => racer.WonRace);
         Assert.Equal(racers.MaxBy(racer => racer.TimeSinceLevelWon), winner);
-        Assert.All(racers, racer => Assert.Equal(racer == winner ? "Dancing" : "Angry", Doing(racer)));
+        Assert.All(racers, racer =>
+            Assert.Equal(racer == winner ? "Dancing" : "Angry", Doing(racer))
+        );
 
         Restart(game);
         Assert.All(racers, racer =>
@@ -82,7 +84,9 @@ public sealed class RacerTests
         game.RunUntil(() => Doing(game.Player) == "LookAround", seconds: 600);
         game.RunUntil(() => Doing(game.Player) == "Yawn", seconds: 600);
         game.Run(1.5f);
-        Assert.True(Figure(game.Player).RightHand.Position.Y > game.Bike.RightHandle.Position.Y + 0.5f);
+        Assert.True(
+            Figure(game.Player).RightHand.Position.Y > game.Bike.RightHandle.Position.Y + 0.5f
+        );
 
         // The restart cuts the yawn short, and with it the slow return of the hands.
         Restart(game);
@@ -106,7 +110,10 @@ public sealed class RacerTests
 
         Equip(game, "outfit-panda", "style-default");
         Assert.Equal("hat-top", Assert.Single(game.Player.CharacterHat.Holder.Children).Name);
-        Assert.Equal("outfit-panda", Assert.Single(game.Player.CharacterOutfit.Holder.Children).Name);
+        Assert.Equal(
+            "outfit-panda",
+            Assert.Single(game.Player.CharacterOutfit.Holder.Children).Name
+        );
         AssertHoldsOn(game.Player);
     }
 
@@ -143,7 +150,10 @@ public sealed class RacerTests
         Assert.True(plate.Alpha > 0.8f);
 
         game.Game.BeginGame();
-        game.RunUntil(() => Rival.Owner.Position.X > game.Player.Owner.Position.X + Config.PlayerConfig.DetailsFadeEnd + 2);
+        game.RunUntil(() =>
+            Rival.Owner.Position.X
+            > game.Player.Owner.Position.X + Config.PlayerConfig.DetailsFadeEnd + 2
+        );
         Assert.Equal(0, plate.Alpha);
     }
 

@@ -13,7 +13,7 @@ static class RiderClips
 
     /// <summary>How far the head is turned to the right, where the camera is.</summary>
     const float ToCamera = 90;
-    
+
     /// <summary>The same past the finish, where the camera swings round to the front.</summary>
     const float ToFinishCamera = 32;
     const float LookAroundTime = 3;

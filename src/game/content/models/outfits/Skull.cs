@@ -51,14 +51,14 @@ static class Skull
         /// <summary>Covers the back of the head and leaves the face free. It fits under every hat.</summary>
         public MeshBuilder Hair(Paint paint, float reach = 98) =>
             b.Posed(Vector3.Zero, new(-42, 0, 0), _ =>
-                b.Dome(Vector3.Zero, new(0.715f, 0.69f, 0.675f), paint, 18, reach)
+                b.Dome(Vector3.Zero, new(0.72f, 0.7f, 0.71f), paint, 18, reach)
             );
 
         /// <summary>A lock that falls over the forehead.</summary>
         public MeshBuilder Lock(float x, float y, float slant, Paint paint) =>
             b.OnFace(x, y, _ =>
                 b.Posed(Vector3.Zero, new(0, 0, slant), _ =>
-                    b.Oval(Vector3.Zero, new(0.16f, 0.21f, 0.085f), paint, 8)
+                    b.Oval(Vector3.Zero, new(0.16f, 0.21f, 0.1f), paint, 8)
                 )
             );
 

@@ -8,7 +8,7 @@ sealed class ChainWheel() : WheelModel("wheel-chain")
         b.Squashed(new(0, 0, 0.38f), new(1.3f, 1, 1.85f), _ =>
                 b.Torus(Vector3.Zero, Axis.Right, 0.14f, 0.07f, Dyes.Gold.Glossy(), 8, 3)
             )
-            .Box(new(0, 0, 0.82f), new(0.26f, 0.13f, 0.46f), Dyes.Lemon.Glossy());
+            .Box(new(0, 0, 0.82f), new(0.26f, 0.13f, 0.46f), Dyes.Leather.Glossy());
 
     protected override void AddBegin(MeshBuilder b) => Knob(b, Dyes.Gold.Glossy());
 

@@ -9,10 +9,10 @@ sealed class DragonWheel() : WheelModel("wheel-dragon")
         b.Hull(
                 Vector3.Zero,
                 [new(0.175f, 0), new(0.13f, 1)],
-                Paint.Gradient(Dyes.Lemon, Dyes.Orange).Glossy(),
+                Paint.Gradient(Dyes.Gold, Dyes.Red).Glossy(),
                 Sides
             )
-            .Cone(new(0, 0.08f, 0.5f), new(0, 0.3f, 0.4f), 0.13f, Dyes.Red, 3);
+            .Cone(new(0, 0.08f, 0.5f), new(0, 0.3f, 0.4f), 0.13f, Dyes.Wine, 3);
 
     protected override void AddBegin(MeshBuilder b) =>
         b.Tube([Vector3.Zero, new(0, 0.08f, -0.32f)], 0.17f, Dyes.Red, 4, endRadius: 0.01f);

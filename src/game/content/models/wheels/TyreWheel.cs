@@ -7,7 +7,7 @@ sealed class TyreWheel() : WheelModel("wheel-tyre")
     protected override void AddBody(MeshBuilder b)
     {
         Pipe(b, 0, 1, Dyes.Charcoal.Glossy(0.3f));
-        b.Box(new(0, 0, 0.5f), new(0.26f, 0.4f, 0.45f), Dyes.Slate).Pair(Stripe);
+        b.Box(new(0, 0, 0.5f), new(0.24f, 0.36f, 0.45f), Dyes.Slate).Pair(Stripe);
     }
 
     protected override void AddBegin(MeshBuilder b) => Knob(b, Dyes.Charcoal);

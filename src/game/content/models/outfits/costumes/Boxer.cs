@@ -21,7 +21,7 @@ sealed class Boxer() : Costume("outfit-boxer")
         b.Head(Dyes.Tan)
             .Ears(Dyes.Tan)
             .Hair(Dyes.Charcoal)
-            .Posed(new(0, 0.26f, -0.03f), new(-12, 0, 0), _ => b.Band(0, 0.62f, 0.085f, Dyes.Red))
+            .Posed(new(0, 0.26f, -0.03f), new(-12, 0, 0), _ => b.Band(0, 0.645f, 0.085f, Dyes.Red))
             .OnFace(0.4f, -0.2f, Plaster);
 
     protected override void AddChest(MeshBuilder b)
