@@ -5,6 +5,7 @@ var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComp
     ["frame"] = FrameBenchmark.Run,
     ["shapes"] = ShapesBenchmark.Run,
     ["start"] = StartBenchmark.Run,
+    ["soak"] = SoakBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

@@ -38,6 +38,10 @@ public static class Strokes
         }
     }
 
+    /// <summary>A stroke as the pad gives it to a bike: relative to its first point.</summary>
+    public static List<Vector2> AsHandedOver(IReadOnlyList<Vector2> stroke) =>
+        [.. stroke.Select(point => point - stroke[0])];
+
     /// <summary>Where a point of a stroke lies on the screen.</summary>
     public static Vector2 OnPad(Vector2 point) => new Vector2(270, 142) + point * 96;
 

@@ -3,6 +3,9 @@ namespace Brindle.Content;
 /// <summary>Puts a bike together: a frame on two sprung wheel assemblies, facing along the course.</summary>
 public static class BikeRig
 {
+    /// <summary>How far a wheel can slide up or down from its place on the frame.</summary>
+    public const float SuspensionTravel = 0.35f;
+
     const float FrameInertia = 8;
     const float FrameSpinDamping = 3;
 

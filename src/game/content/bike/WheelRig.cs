@@ -6,7 +6,6 @@ sealed class WheelRig
     const float HubMass = 0.4f;
     const float HubInertia = 0.4f;
     const float HubRadius = 0.25f;
-    const float Travel = 0.35f;
     const float WheelInertia = 0.3f;
 
     /// <summary>How fast a new wheel swells to its drawn size, in units a second.</summary>
@@ -27,7 +26,9 @@ sealed class WheelRig
         string end = isBack ? "Back" : "Front";
         var position = BikeRig.AlongCourse.Rotate(axle);
         _hub = Hub(root.AddChild($"{end}Hub", position));
-        Spring = _hub.Owner.Add(new Suspension(Axis.Up, Travel) { ConnectedBody = frame });
+        Spring = _hub.Owner.Add(
+            new Suspension(Axis.Up, BikeRig.SuspensionTravel) { ConnectedBody = frame }
+        );
         Arms = Assembly(root.AddChild($"{end}Arms", position), isBack);
     }
 
