@@ -8,14 +8,18 @@ out vec4 color;
 
 const vec3 Luminance = vec3(0.3, 0.59, 0.11);
 
+vec4 greyed(vec4 original)
+{
+    return vec4(mix(original.rgb, vec3(dot(original.rgb, Luminance)), vEffect.x), original.a);
+}
+
 void main()
 {
 #if defined(SOLID)
-    color = vTint;
+    color = greyed(vTint);
 #elif defined(EFFECTS)
     vec4 texel = texture(picture, vUv);
-    color = mix(texel, texel.aaaa, vEffect.y) * vTint;
-    color.rgb = mix(color.rgb, vec3(dot(color.rgb, Luminance)), vEffect.x);
+    color = greyed(mix(texel, texel.aaaa, vEffect.y) * vTint);
 #else
     color = texture(picture, vUv) * vTint;
 #endif
