@@ -54,6 +54,20 @@ public sealed class DrawingPadTests : IDisposable
         Assert.Equal(starts, _game.Game.CountdownBegun);
     }
 
+    [Theory]
+    [InlineData(268, 2)]
+    [InlineData(270, 1)]
+    public void A_stroke_begun_above_the_top_limit_records_nothing(float y, int points)
+    {
+        Input.Post(new PointerMoved(new(270, y)));
+        _game.Tick();
+        Pad.BeginDrag();
+        Input.Post(new PointerMoved(PadCentre));
+        _game.Tick();
+
+        Assert.Equal(points, Ink.Count);
+    }
+
     [Fact]
     public void On_level_one_the_hand_traces_a_circle_again_and_again_until_the_pad_is_touched()
     {
