@@ -2,7 +2,7 @@ namespace Brindle.Game.Tests;
 
 public sealed class RacerModelTests
 {
-    /// <summary>Two racers may take a third of what software rendering can draw in a frame.</summary>
+    /// <summary>Leaves software rendering enough of a frame for the course beside two racers.</summary>
     const int TriangleBudget = 7500;
 
     [Fact]

@@ -2,13 +2,16 @@ namespace Brindle.Content;
 
 sealed class ChainWheel() : WheelModel("wheel-chain")
 {
-    public override float MeshCountMultiplier => 0.28f;
+    static readonly Vector2[] Link = [new(0.09f, 0), new(0.165f, 0.2f), new(0.165f, 0.52f), new(0.07f, 0.72f)];
 
-    protected override void AddBody(MeshBuilder b) =>
-        b.Squashed(new(0, 0, 0.38f), new(1.3f, 1, 1.85f), _ =>
-                b.Torus(Vector3.Zero, Axis.Right, 0.14f, 0.07f, Dyes.Gold.Glossy(), 8, 3)
-            )
-            .Box(new(0, 0, 0.82f), new(0.26f, 0.13f, 0.46f), Dyes.Leather.Glossy());
+    public override float MeshCountMultiplier => 0.4f;
+
+    // Links with a real hole would fray the outline of a shape with corners, so the hole is painted.
+    protected override void AddBody(MeshBuilder b)
+    {
+        b.Hull(Vector3.Zero, Link, Dyes.Gold.Glossy(), Sides).Pair(Hole);
+        Pipe(b, 0.66f, 1, Dyes.Orange.Glossy(), 0.09f);
+    }
 
     protected override void AddBegin(MeshBuilder b) => Knob(b, Dyes.Gold.Glossy());
 
@@ -22,4 +25,7 @@ sealed class ChainWheel() : WheelModel("wheel-chain")
                 faceted: true
             )
         );
+
+    static void Hole(MeshBuilder b) =>
+        b.Face([new(0.17f, 0, 0.14f), new(0.17f, 0.06f, 0.36f), new(0.17f, 0, 0.58f), new(0.17f, -0.06f, 0.36f)], Axis.Right, Dyes.Chestnut);
 }

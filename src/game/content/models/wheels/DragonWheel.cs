@@ -3,16 +3,15 @@ namespace Brindle.Content;
 /// <summary>A dragon that has curled up into the stroke, with its head where the finger stopped.</summary>
 sealed class DragonWheel() : WheelModel("wheel-dragon")
 {
-    public override float MeshCountMultiplier => 0.6f;
+    public override float MeshCountMultiplier => 0.75f;
 
     protected override void AddBody(MeshBuilder b) =>
         b.Hull(
                 Vector3.Zero,
-                [new(0.175f, 0), new(0.13f, 1)],
-                Paint.Gradient(Dyes.Gold, Dyes.Red).Glossy(),
+                [new(0.155f, 0), new(0.135f, 1)], Paint.Gradient(Dyes.Gold, Dyes.Orange).Glossy(),
                 Sides
             )
-            .Cone(new(0, 0.08f, 0.5f), new(0, 0.3f, 0.4f), 0.13f, Dyes.Wine, 3);
+            .Cone(new(0, 0.08f, 0.5f), new(0, 0.24f, 0.45f), 0.15f, Dyes.Red, 3);
 
     protected override void AddBegin(MeshBuilder b) =>
         b.Tube([Vector3.Zero, new(0, 0.08f, -0.32f)], 0.17f, Dyes.Red, 4, endRadius: 0.01f);

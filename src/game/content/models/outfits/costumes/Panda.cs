@@ -19,7 +19,7 @@ sealed class Panda() : Costume("outfit-panda")
         b.Ball(Axis.Up * 0.24f, 0.53f, Dyes.White, 12)
             .Oval(Axis.Up * 0.58f, new(0.48f, 0.24f, 0.45f), Dyes.Charcoal, 12)
             .Ball(new(0, -0.02f, -0.52f), 0.15f, Dyes.Charcoal, 6)
-            .Posed(new(0, 0.4f, -0.6f), new(-14, 0, -42), Snack);
+            .Posed(new(0, 0.4f, -0.6f), new(-24, 0, 42), Snack);
 
     static void Snack(MeshBuilder b)
     {
