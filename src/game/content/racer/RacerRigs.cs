@@ -22,8 +22,15 @@ public static class RacerRigs
         return root.Add(new PlayerController(character: character, bike: bike));
     }
 
-    public static (SceneObject Root, Character Character, Bike Bike) Preview() =>
-        Build("Preview racer");
+    public static (SceneObject Root, Character Character, Bike Bike) Preview()
+    {
+        var rig = Build("Preview racer");
+
+        // The store's camera goes all round, so no wheel is on the far side.
+        foreach (var look in rig.Bike.Owner.GetAllBelow<WheelLook>(includeInactive: true))
+            look.Enabled = false;
+        return rig;
+    }
 
     static (SceneObject Root, Character Character, Bike Bike) Build(string name)
     {

@@ -38,6 +38,14 @@ public sealed class HumanoidOutfit(
         _animator.JumpTo(RacerAnimation.Idle);
     }
 
+    public override void SetCharacter(Character character)
+    {
+        base.SetCharacter(character);
+
+        // A new model is seen for a frame before its animator takes its first step.
+        _animator.Settle();
+    }
+
     public override SceneObject GetHeadTransform() => _headPosition;
 
     public override void Celebrate(bool celebrating)

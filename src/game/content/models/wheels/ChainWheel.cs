@@ -2,7 +2,13 @@ namespace Brindle.Content;
 
 sealed class ChainWheel() : WheelModel("wheel-chain")
 {
-    static readonly Vector2[] Link = [new(0.09f, 0), new(0.165f, 0.2f), new(0.165f, 0.52f), new(0.07f, 0.72f)];
+    static readonly Vector2[] Link =
+    [
+        new(0.09f, 0),
+        new(0.165f, 0.2f),
+        new(0.165f, 0.52f),
+        new(0.07f, 0.72f),
+    ];
 
     public override float MeshCountMultiplier => 0.4f;
 
@@ -27,5 +33,14 @@ sealed class ChainWheel() : WheelModel("wheel-chain")
         );
 
     static void Hole(MeshBuilder b) =>
-        b.Face([new(0.17f, 0, 0.14f), new(0.17f, 0.06f, 0.36f), new(0.17f, 0, 0.58f), new(0.17f, -0.06f, 0.36f)], Axis.Right, Dyes.Chestnut);
+        b.Face(
+            [
+                new(0.17f, 0, 0.14f),
+                new(0.17f, 0.06f, 0.36f),
+                new(0.17f, 0, 0.58f),
+                new(0.17f, -0.06f, 0.36f),
+            ],
+            Axis.Right,
+            Dyes.Chestnut
+        );
 }

@@ -8,7 +8,8 @@ sealed class DragonWheel() : WheelModel("wheel-dragon")
     protected override void AddBody(MeshBuilder b) =>
         b.Hull(
                 Vector3.Zero,
-                [new(0.155f, 0), new(0.135f, 1)], Paint.Gradient(Dyes.Gold, Dyes.Orange).Glossy(),
+                [new(0.155f, 0), new(0.135f, 1)],
+                Paint.Gradient(Dyes.Gold, Dyes.Orange).Glossy(),
                 Sides
             )
             .Cone(new(0, 0.08f, 0.5f), new(0, 0.24f, 0.45f), 0.15f, Dyes.Red, 3);

@@ -17,6 +17,6 @@ sealed class NeonWheel() : WheelModel("wheel-neon")
     static void Lamp(MeshBuilder b, float from, Color light)
     {
         Pipe(b, from, from + 0.45f, light.Glowing(), pieces: 4);
- Pipe(b, from + 0.45f, from + 0.5f, Dyes.Ink.Glossy(), 0.15f);
+        Pipe(b, from + 0.45f, from + 0.5f, Dyes.Ink.Glossy(), 0.15f);
     }
 }
