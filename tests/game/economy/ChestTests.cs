@@ -1,0 +1,118 @@
+using static Brindle.Game.Tests.EconomySteps;
+
+namespace Brindle.Game.Tests;
+
+public class ChestTests
+{
+    // The first two in the unlock order.
+    const string Hat = "hat-party";
+    const string Wheel = "wheel-tyre";
+    const int PotionsForHat = 8;
+
+    [Theory]
+    [InlineData(ChestType.Wooden, "", new[] { 2, 3 }, new[] { 0 })]
+    [InlineData(ChestType.Silver, Cohorts.UnlockSystem, new[] { 4, 6, 7 }, new[] { 3, 4 })]
+    [InlineData(ChestType.Gold, Cohorts.UnlockSystem, new[] { 6, 9, 11 }, new[] { 4, 6 })]
+    [InlineData(ChestType.Mystic, "", new[] { 9, 12, 15 }, new[] { 0 })]
+    public void A_chest_pays_what_its_tip_says_once_and_leads_to_the_next_level(ChestType type, string cohort, int[] coins, int[] potions)
+    {
+        using var game = TestGame.Start(course: ShortCourse, cohort: cohort).OpenChest(type);
+        int before = game.Store.PlayerCoins;
+        var (thrownCoins, thrownPotions) = (CountThrown<Coin>(), CountThrown<UnlockPotion>());
+        Assert.Contains(thrownCoins, coins);
+        Assert.Contains(thrownPotions, potions);
+        Assert.Contains(CountThrown<UnlockPuzzlePiece>(), potions);
+        Assert.True(game.Reads("Coin tip", $"奖励：{thrownCoins}"));
+
+        game.DoubleTap("collect");
+        game.UI.LevelCompleteMenu.OnCollectReward();
+        game.UI.LevelCompleteMenu.On3xPressed();
+        game.RunToMainMenu();
+        game.Run(5);
+        Assert.Equal(before + thrownCoins, game.Store.PlayerCoins);
+        Assert.Equal(thrownPotions, game.PotionsFor(Hat));
+        Assert.Equal(2, game.Game.Level);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_a_whole_one_triples_coins_and_potions()
+    {
+        using var game = StartWithPotions(PotionsForHat - 1).OpenChest(ChestType.Mystic);
+        int before = game.Store.PlayerCoins;
+        var (coins, potions) = (CountThrown<Coin>(), CountThrown<UnlockPotion>());
+
+        game.Tap("triple").Tap("close-video").Run(5);
+        Assert.Equal(before, game.Store.PlayerCoins);
+        Assert.True(game.IsShown("collect"));
+
+        game.DoubleTap("triple");
+        game.RunToMainMenu();
+        Assert.Equal(before + 3 * coins, game.Store.PlayerCoins);
+        Assert.Equal(
+            PotionsForHat - 1 + 3 * potions,
+            Config.StoreConfig.ItemUnlockOrder.Sum(game.Store.GetUnlockProgress)
+        );
+        Assert.Equal(2, game.Game.Level);
+    }
+
+    [Fact]
+    public void A_full_bar_puts_its_item_on_sale_and_the_other_potions_go_to_the_next()
+    {
+        using var game = StartWithPotions(PotionsForHat - 2).OpenChest(ChestType.Silver);
+        int potions = CountThrown<UnlockPotion>();
+        Assert.True(game.Reads("Unlock bar", "6/8"));
+
+        game.Tap("collect").RunUntil(() => game.Reads("Unlock bar", "8/8"));
+        Assert.Equal(StoreService.ItemState.Unlocked, game.Store.GetItemState(game.Item(Hat)));
+        Assert.Equal(0, game.PotionsFor(Wheel));
+
+        game.RunUntil(() => game.Reads("Unlock bar", $"{potions - 2}/9"));
+        game.RunToMainMenu();
+        Assert.Equal((PotionsForHat, potions - 2), (game.PotionsFor(Hat), game.PotionsFor(Wheel)));
+    }
+
+    [Fact]
+    public void Potions_beyond_the_last_locked_item_change_nothing()
+    {
+        using var game = StartWithPotions(PotionsForHat - 1);
+        game.AllowError("Nothing to unlock");
+        foreach (var item in Config.StoreConfig.ItemUnlockOrder.Skip(1))
+            game.Store.UnlockItem(item);
+
+        game.OpenChest(ChestType.Mystic).Tap("triple").RunToMainMenu();
+        Assert.Null(game.Store.NextUnlockItem());
+        Assert.Equal(PotionsForHat, Config.StoreConfig.ItemUnlockOrder.Sum(game.Store.GetUnlockProgress));
+    }
+
+    [Fact]
+    public void Items_locked_in_an_earlier_cohort_do_not_hold_the_collect_up()
+    {
+        using var game = TestGame.Start(course: ShortCourse, saved: new() { [$"item-{Hat}"] = 1 });
+        Config.FeaturesConfig.PuzzleUnlockSystem = false;
+        game.OpenChest();
+        Assert.False(game.UnlockBar.IsRunning);
+        game.Tap("collect").RunToMainMenu();
+        Assert.Equal(2, game.Game.Level);
+    }
+
+    [Fact]
+    public void A_restart_takes_the_rewards_away()
+    {
+        using var game = StartWithPotions(0).OpenChest(ChestType.Mystic);
+        game.Tap("triple").WatchVideo().Run(1.5f);
+        game.Game.RestartGame(withAdvert: false);
+        game.Tick(2);
+        var earnt = (game.Store.PlayerCoins, game.PotionsFor(Hat));
+        Assert.Equal(0, CountThrown<Coin>() + CountThrown<BobbingReward>());
+
+        game.Run(3);
+        Assert.Equal(earnt, (game.Store.PlayerCoins, game.PotionsFor(Hat)));
+    }
+
+    static TestGame StartWithPotions(int potions) =>
+        TestGame.Start(
+            course: ShortCourse,
+            cohort: Cohorts.UnlockSystem,
+            saved: new() { [$"item-unlockprogress-{Hat}"] = potions }
+        );
+}

@@ -1,0 +1,84 @@
+using static Brindle.Game.Tests.EconomySteps;
+
+namespace Brindle.Game.Tests;
+
+public class LevelCompleteTests
+{
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void A_lost_race_has_no_chest_and_its_retry_plays_the_same_level(int level, int interstitials)
+    {
+        using var game = LoseRace(level);
+        Assert.False(game.IsShown("open-chest"));
+        Assert.Equal(Art.FailTitle, game.Find("Title").Require<Image>().Sprite);
+
+        game.DoubleTap("retry");
+        game.RunToMainMenu();
+        Assert.Equal(level, game.Game.Level);
+        Assert.Equal(interstitials, game.CountInJournal("\"placement\":\"level_fail\""));
+        Assert.NotEqual(0, game.CountInJournal("Level Complete Retry"));
+    }
+
+    [Fact]
+    public void A_lost_race_is_skipped_only_after_a_whole_video()
+    {
+        using var game = LoseRace(level: 2);
+        game.Tap("skip").Tap("close-video").Run(5);
+        Assert.Equal(2, game.Game.Level);
+
+        game.DoubleTap("skip");
+        game.RunToMainMenu();
+        game.Run(5);
+        Assert.Equal(3, game.Game.Level);
+    }
+
+    [Fact]
+    public void A_won_race_can_be_retried_and_still_opens_its_chest_the_next_time()
+    {
+        using var game = TestGame.Start(course: ShortCourse);
+        game.WinRace().Tap("retry").RunToMainMenu();
+        Assert.Equal(1, game.Game.Level);
+        game.OpenChest().Tap("collect").RunToMainMenu();
+        Assert.Equal(2, game.Game.Level);
+    }
+
+    [Fact]
+    public void The_climbing_finish_leads_on_without_a_chest()
+    {
+        using var game = TestGame.Start(course: ShortCourse);
+        Config.FeaturesConfig.FinishClimbMode = true;
+        game.Game.RestartGame(withAdvert: false);
+        game.WinRace().Tap("open-chest").RunToMainMenu();
+        Assert.Equal(2, game.Game.Level);
+        Assert.Equal(0, Constant.chestCoinCount);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(5, 3)]
+    public void Stars_appear_one_after_another_up_to_three(int earnt, int shown)
+    {
+        using var engine = new TestEngine();
+        var row = new SceneObject("stars");
+        row.SetActive(false);
+        var stars = row.Add(new LevelCompleteStars(row.AddChild("1"), row.AddChild("2"), row.AddChild("3")));
+        Scenes.Current.Add(row);
+
+        stars.ShowStars(earnt);
+        engine.Tick(2);
+        Assert.Equal(Math.Min(shown, 1), row.Children.Count(star => star.IsActive));
+        engine.Run(1);
+        Assert.Equal(shown, row.Children.Count(star => star.IsActive));
+    }
+
+    /// <summary>Stands without wheels until the rival is home, and then rides to the podium.</summary>
+    static TestGame LoseRace(int level)
+    {
+        var game = TestGame.Start(level: level, course: ShortCourse, rival: true);
+        game.Tap("play").RunUntil(() => Service<AIManager>.Require().Opponent!.Character.WonRace);
+        game.Draw(Strokes.Circle()).RunUntil(() => game.IsShown("skip"));
+        return game;
+    }
+}
