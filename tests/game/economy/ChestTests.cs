@@ -16,7 +16,8 @@ public class ChestTests
     [InlineData(ChestType.Mystic, "", new[] { 9, 12, 15 }, new[] { 0 })]
     public void A_chest_pays_what_its_tip_says_once_and_leads_to_the_next_level(ChestType type, string cohort, int[] coins, int[] potions)
     {
-        using var game = TestGame.Start(course: ShortCourse, cohort: cohort).OpenChest(type);
+        using var game = TestGame.Start(course: ShortCourse, cohort: cohort);
+        game.OpenChest(type);
         int before = game.Store.PlayerCoins;
         var (thrownCoins, thrownPotions) = (CountThrown<Coin>(), CountThrown<UnlockPotion>());
         Assert.Contains(thrownCoins, coins);
@@ -37,7 +38,8 @@ public class ChestTests
     [Fact]
     public void A_video_closed_early_pays_nothing_and_a_whole_one_triples_coins_and_potions()
     {
-        using var game = StartWithPotions(PotionsForHat - 1).OpenChest(ChestType.Mystic);
+        using var game = StartWithPotions(PotionsForHat - 1);
+        game.OpenChest(ChestType.Mystic);
         int before = game.Store.PlayerCoins;
         var (coins, potions) = (CountThrown<Coin>(), CountThrown<UnlockPotion>());
 
@@ -58,7 +60,8 @@ public class ChestTests
     [Fact]
     public void A_full_bar_puts_its_item_on_sale_and_the_other_potions_go_to_the_next()
     {
-        using var game = StartWithPotions(PotionsForHat - 2).OpenChest(ChestType.Silver);
+        using var game = StartWithPotions(PotionsForHat - 2);
+        game.OpenChest(ChestType.Silver);
         int potions = CountThrown<UnlockPotion>();
         Assert.True(game.Reads("Unlock bar", "6/8"));
 
@@ -98,7 +101,8 @@ public class ChestTests
     [Fact]
     public void A_restart_takes_the_rewards_away()
     {
-        using var game = StartWithPotions(0).OpenChest(ChestType.Mystic);
+        using var game = StartWithPotions(0);
+        game.OpenChest(ChestType.Mystic);
         game.Tap("triple").WatchVideo().Run(1.5f);
         game.Game.RestartGame(withAdvert: false);
         game.Tick(2);

@@ -29,8 +29,8 @@ public class InterruptionTests
     {
         const string Progress = "item-unlockprogress-hat-party";
         List<Dictionary<string, object>> saves;
-        using (var game = Start(new() { [Progress] = 7 }).OpenChest())
-            saves = SavesAfterTapping(game, "collect", until: () => game.Game.Level == 2);
+        using (var game = Start(new() { [Progress] = 7 }))
+ saves = SavesAfterTapping(game.OpenChest(), "collect", until: () => game.Game.Level == 2);
 
         // The last potion is counted, and still in the air.
         Assert.Contains(saves, saved => saved[Progress] is 8.0 && saved["item-hat-party"] is 1.0);

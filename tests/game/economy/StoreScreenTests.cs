@@ -67,7 +67,7 @@ public class StoreScreenTests
         var rest = frame.Position;
         int journalled = game.Journal.Count;
         List<AudioClip?> heard = [];
-        Audio.Started += source => heard.Add(source.Clip);
+        Audio.Started += voice => heard.Add(voice.Clip);
 
         game.Tap("wheel-tyre").Run(3);
         Assert.Equal(journalled, game.Journal.Count);

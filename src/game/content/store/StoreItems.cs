@@ -20,7 +20,10 @@ sealed class StoreItems(IReadOnlyList<string> unlockOrder, StyleLooks looks)
         item.ID = entry.ID;
         item.Name = entry.Name;
         item.rarity = entry.Rarity;
-        item.Cost = entry.PriceIn(ItemSource.Coins);
+        
+        // Others keep the default cost, which is never charged: at 0 they would look owned.
+        if (entry.From == ItemSource.Coins)
+            item.Cost = entry.Price;
         item.gemCost = entry.PriceIn(ItemSource.Exchange);
         item.RVNum = Math.Max(1, entry.PriceIn(ItemSource.Videos));
         item.PurchasedAtStart = entry.From == ItemSource.Start;

@@ -13,17 +13,17 @@ static class StoreStage
     const float FrameHeight = 1.55f;
 
     static readonly Vector3 Location = new(0, 400, 0);
-    static readonly Color Floor = Color.Hex(0xBDEBFF);
+    static readonly Color Haze = Color.Hex(0xC9EEFF);
 
     // The camera fills the screen, so that the course need not be drawn. Looking at a point under
     // the floor lifts the racer above the store's pages.
     static readonly CameraConfig View = new()
     {
-        TargetOffset = new(0, -3.2f, 0),
-        Radius = 27,
-        Polar = -50,
+        TargetOffset = new(0, -3.5f, 0),
+        Radius = 28,
+        Polar = -130,
         Elevation = 24,
-        FOV = 44,
+        FOV = 49,
     };
 
     /// <param name="screen">The stage joins its scene when this object first comes alive.</param>
@@ -55,6 +55,8 @@ static class StoreStage
         var scenery = new MeshBuilder();
         AddPedestal(scenery);
         AddTent(scenery);
+AddFloor(scenery);
+AddClouds(scenery);
         stage.AddChild("Scenery").Add(new MeshRenderer(scenery.Build()) { CastsShadow = false });
         stage
             .AddChild("Pedestal", Axis.Down)
@@ -108,7 +110,7 @@ static class StoreStage
     static void AddTent(MeshBuilder scenery)
     {
         const int Stripes = 64;
-        var top = Axis.Up * 10;
+        var top = Axis.Up * 12;
         Vector3[] feet = [.. Ring(Stripes, WallRadius, -PedestalHeight)];
         for (int i = 0; i < Stripes; i++)
         {
@@ -120,18 +122,30 @@ static class StoreStage
                 {
                     Y = 0,
                 },
-                Paint.Gradient(Floor, overhead).Glowing()
+                Paint.Gradient(Haze, overhead).Glowing()
             );
         }
-        scenery.Disc(
-            Axis.Down * PedestalHeight,
-            Axis.Up,
-            WallRadius,
-            Paint
-                .ByPosition(at => Color.Lerp(Color.Hex(0x7CCBFF), Floor, at.Length() / WallRadius))
-                .Glowing(),
-            Stripes
-        );
+        }
+
+    static void AddFloor(MeshBuilder scenery)
+    {
+        const int Rays = 24;
+        var centre = Axis.Down * PedestalHeight;
+        Vector3[] rim = [.. Ring(Rays, WallRadius + 1, centre.Y)];
+        for (int i = 0; i < Rays; i++)
+        {
+            var inner = Color.Hex(i % 2 == 0 ? 0x7D8BFFu : 0x9AA8FFu);
+            var paint = Paint.ByPosition(at => Color.Lerp(inner, Haze, at.Length() / WallRadius));
+            scenery.Face([centre, rim[i], rim[(i + 1) % Rays]], Axis.Up, paint.Glowing());
+        }
+    }
+
+    static void AddClouds(MeshBuilder scenery)
+    {
+        const int Puffs = 72;
+        var paint = Paint.Gradient(Haze, Color.White).Glowing();
+        foreach (var (i, place) in Ring(Puffs, WallRadius - 1, -PedestalHeight).Index())
+            scenery.Dome(place, new(1.9f + 0.5f * MathF.Sin(i * 2.4f)), paint, sides: 12);
     }
 
     static void AddCamera(SceneObject stage)
@@ -144,7 +158,7 @@ static class StoreStage
 
                 LayerMask = ~(1 << Layers.UI),
                 Backdrop = Backdrop.Color,
-                Background = Floor,
+                Background = Haze,
                 SeesFog = false,
                 Far = 70,
             }

@@ -9,7 +9,8 @@ public class LevelCompleteTests
     [InlineData(4, 1)]
     public void A_lost_race_has_no_chest_and_its_retry_plays_the_same_level(int level, int interstitials)
     {
-        using var game = LoseRace(level);
+        using var game = StartAgainstRival(level);
+LoseRace(game);
         Assert.False(game.IsShown("open-chest"));
         Assert.Equal(Art.FailTitle, game.Find("Title").Require<Image>().Sprite);
 
@@ -23,7 +24,8 @@ public class LevelCompleteTests
     [Fact]
     public void A_lost_race_is_skipped_only_after_a_whole_video()
     {
-        using var game = LoseRace(level: 2);
+        using var game = StartAgainstRival(level: 2);
+LoseRace(game);
         game.Tap("skip").Tap("close-video").Run(5);
         Assert.Equal(2, game.Game.Level);
 
@@ -73,12 +75,12 @@ public class LevelCompleteTests
         Assert.Equal(shown, row.Children.Count(star => star.IsActive));
     }
 
-    /// <summary>Stands without wheels until the rival is home, and then rides to the podium.</summary>
-    static TestGame LoseRace(int level)
-    {
-        var game = TestGame.Start(level: level, course: ShortCourse, rival: true);
+    static TestGame StartAgainstRival(int level) => TestGame.Start(level: level, course: ShortCourse, rival: true);
+
+/// <summary>Stands without wheels until the rival is home, and then rides to the podium.</summary>
+    static void LoseRace(TestGame game) {
         game.Tap("play").RunUntil(() => Service<AIManager>.Require().Opponent!.Character.WonRace);
         game.Draw(Strokes.Circle()).RunUntil(() => game.IsShown("skip"));
-        return game;
+        
     }
 }

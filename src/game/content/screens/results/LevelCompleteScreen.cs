@@ -87,9 +87,7 @@ public static class LevelCompleteScreen
         var (icon, text) = Config.FeaturesConfig.FinishClimbMode
             ? (Icons.Next, "下一关")
             : (Icons.Chest, "打开宝箱");
-        var button = win.AddWideButton("open-chest", icon, text, Tone.Green, FirstChoice);
-        button.Owner.Add(new TextScaleWave(speed: 5, amount: 0.025f));
-        return button;
+        return win.AddWideButton("open-chest", icon, text, Tone.Green, FirstChoice).Button.Breathing();
     }
 
     static Label AddCoinTip(SceneObject screen)

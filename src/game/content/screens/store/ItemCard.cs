@@ -4,11 +4,11 @@ namespace Brindle.Content;
 static class ItemCard
 {
     /// <summary>Enough to tell what is not owned yet, and little enough to leave it tempting.</summary>
-    const float UnownedGrey = 0.3f;
+    const float UnownedGrey = 0.25f;
 
-    public static readonly Vector2 Size = new(110, 108);
+    public static readonly Vector2 Size = new(110, 102);
 
-    static readonly Place BadgePlace = Place.Bottom(0, 19, 88, 26);
+    static readonly Place BadgePlace = Place.Bottom(0, 14, 88, 25);
 
     public static StoreItemButton Add(SceneObject parent)
     {
@@ -16,7 +16,7 @@ static class ItemCard
         var background = card.AddCard("Background", Tone.Blue, Place.Fill());
 
         // The button recentres its icon, so a holder lifts it clear of the badge.
-        var icon = card.AddElement("Picture", Place.Centre(0, 7, 94, 94))
+        var icon = card.AddElement("Picture", Place.Centre(0, 7, 88, 88))
             .AddElement("Icon", Place.Fill())
             .Add(new TextureImage());
         var selected = AddBorder(card, "Selected", UiPalette.Gold);

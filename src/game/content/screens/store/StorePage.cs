@@ -48,7 +48,7 @@ public static class StorePage
     static SceneObject AddShelf(SceneObject shelves, StoreItemRarity rarity, Tone tone)
     {
         var shelf = shelves.AddImage($"Shelf {rarity}", Art.Plain, Place.Sized(ShelfWidth, 0));
-        shelf.Color = UiPalette.Of(tone);
+        shelf.Color = Color.Lerp(UiPalette.Of(tone), Color.White, 0.2f);
         shelf.Owner.Add(
             new GridLayout(Columns, ItemCard.Size, new(6, 6))
             {
@@ -62,13 +62,13 @@ public static class StorePage
         tag.AddLabel(
             "Rarity",
             rarity.ToString(),
-            TextStyles.Outlined(28),
-            Place.Centre(0, 12, TagWidth - 8, 36)
+            TextStyles.Outlined(26),
+            Place.Centre(0, 12, TagWidth - 14, 36)
         );
         var stars = tag.AddElement("Stars", Place.Centre(0, -18, TagWidth, 20));
-        stars.Add(new RowLayout(spacing: -8));
+        stars.Add(new RowLayout(spacing: -9));
         for (int i = 0; i <= (int)rarity; i++)
-            stars.AddImage("Star", Icons.Star, Place.Sized(19, 19));
+            stars.AddImage("Star", Icons.Star, Place.Sized(18, 18));
         return shelf.Owner;
     }
 

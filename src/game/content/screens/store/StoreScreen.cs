@@ -3,9 +3,9 @@ namespace Brindle.Content;
 /// <summary>From the top: the stage, the tabs, the pages, and the button for the chosen item.</summary>
 public static class StoreScreen
 {
-    const float StageHeight = 420;
+    const float StageHeight = 426;
     const float TabHeight = 66;
-    const float FooterHeight = 96;
+    const float FooterHeight = 88;
 
     static readonly Color Counter = Color.Hex(0x34419B);
 
@@ -39,7 +39,7 @@ public static class StoreScreen
             Place.Bottom(0, FooterHeight / 2, Screen.Width, FooterHeight)
         );
         AddItemName(footer, preview);
-        var action = Place.Right(-134, 0, 240, 76);
+        var action = Place.Right(-132, -2, 240, 72);
         var buy = footer.AddWideButton("buy", Icons.Coin, "", Tone.Green, action);
         var video = footer.AddWideButton(
             "watch-video",
@@ -133,14 +133,14 @@ public static class StoreScreen
                 StaysOn = true,
             }
         );
-        tab.AddImage("Icon", TabIcons[kind], Place.Left(29, 4, 42, 42));
+        tab.AddImage("Icon", TabIcons[kind], Place.Left(27, 4, 38, 38));
         return tab.Add(
             new StoreCategoryButton(
                 buttonText: tab.AddLabel(
                     "Name",
                     "",
                     TextStyles.Outlined(19),
-                    Place.Right(-29, 4, 48, 30)
+                    Place.Right(-31, 4, 48, 30)
                 ),
                 redPoint: tab.AddImage("Red point", Art.RedPoint, Place.TopRight(-12, -2, 26, 26))
             )
