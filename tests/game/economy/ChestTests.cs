@@ -107,9 +107,9 @@ public class ChestTests
         game.Game.RestartGame(withAdvert: false);
         game.Tick(2);
         var earnt = (game.Store.PlayerCoins, game.PotionsFor(Hat));
-        Assert.Equal(0, CountThrown<Coin>() + CountThrown<BobbingReward>());
 
         game.Run(3);
+        Assert.Equal(0, CountThrown<Coin>() + CountThrown<BobbingReward>());
         Assert.Equal(earnt, (game.Store.PlayerCoins, game.PotionsFor(Hat)));
     }
 

@@ -38,7 +38,7 @@ public class StoreScreenTests
         game.Relaunch().OpenStore(tab);
         Assert.Equal((false, true), (IsMarked(first), IsMarked(bought)));
 
-        bool IsMarked(string id) => game.Find(id).Tree().Any(part => part.Name == "Equipped");
+        bool IsMarked(string id) => game.UI.StoreMenu.Owner.Tree().Single(card => card.Name == id).Tree().Any(part => part.Name == "Equipped");
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class StoreScreenTests
         Audio.Started += voice => heard.Add(voice.Clip);
 
         game.Tap("wheel-tyre").Run(3);
-        Assert.Equal(journalled, game.Journal.Count);
+        Assert.Empty(game.Journal.Skip(journalled).Select(line => line.ToJsonString()));
         Assert.Equal([Config.SoundConfig.SelectItem], heard);
 
         game.Tap("back").StartRace().Tap("retry").OpenStore("wheels").Run(2);

@@ -33,7 +33,7 @@ public static class PuzzleModel
         {
             var child = owner.AddChild("Piece");
             child.LocalScale = new(scale);
-            return child.Add(new MeshRenderer(mesh));
+            return child.Add(new MeshRenderer(mesh) { CastsShadow = false });
         }
     }
 

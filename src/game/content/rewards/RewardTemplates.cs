@@ -23,8 +23,8 @@ public static class RewardTemplates
         model.LocalRotation = Rotations.FromEuler(0, Rng.Effects.Range(0, 180), 0);
         model.Add(new SimpleRotate(new(0, CoinSpin, 0)));
         var face = model.AddChild("Face");
-        face.LocalScale = new(2);
-        face.Add(new MeshRenderer(CoinModel.Mesh));
+        face.LocalScale = new(1.7f);
+        face.Add(new MeshRenderer(CoinModel.Mesh) { CastsShadow = false });
         return coin.Add(
             new Coin(model: model, collectedVFX: Effects.CoinCollect(coin, scale: 0.7f))
         );
@@ -34,7 +34,8 @@ public static class RewardTemplates
     {
         var potion = new SceneObject("Potion");
         var model = potion.AddChild("Model");
-        model.Add(new MeshRenderer(Flask));
+        model.LocalScale = new(0.85f);
+model.Add(new MeshRenderer(Flask) { CastsShadow = false });
         var trail = Effects.PotionTrail(potion);
         trail.Enabled = false;
         return potion.Add(
@@ -55,7 +56,7 @@ public static class RewardTemplates
         return piece.Add(
             new UnlockPuzzlePiece(
                 model: model,
-                singlePuzzlePiece: PuzzleModel.AddPiece(model, index: 0, scale: 1),
+                singlePuzzlePiece: PuzzleModel.AddPiece(model, index: 0, scale: 0.85f),
                 movementSpeeds: BobbingSpeeds,
                 movementDistances: BobbingDistances,
                 rotateSpeed: 70

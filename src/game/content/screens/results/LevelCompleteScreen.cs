@@ -12,7 +12,7 @@ public static class LevelCompleteScreen
         screen.SetActive(false);
         var confetti = Effects.CanvasConfetti(screen);
         var band = UnlockBar.AddBand(screen);
-        var title = screen.AddImage("Title", Art.WinTitle, Place.Top(0, -205, 400, 167));
+        var title = screen.AddImage("Title", Art.WinTitle, Place.Top(0, -184, 350, 146));
 
         var win = screen.AddElement("Win view", Place.Fill());
         var openChest = AddOpenChest(win);
@@ -66,7 +66,7 @@ public static class LevelCompleteScreen
                 moregameBtn: MoreGamesButton.Build(screen, Place.BottomLeft(52, 76, 72, 76)),
                 raritySkinUnlock: RarityPanel.Build(
                     screen,
-                    Place.BottomRight(-62, 310, 108, 162),
+                    Place.BottomLeft(62, 330, 108, 162),
                     screen,
                     false
                 )

@@ -5,7 +5,7 @@ static class UnlockBar
 {
     const float PuzzleScale = 19;
 
-    static readonly Place Area = Place.Top(0, -160, 512, 148);
+    static readonly Place Area = Place.Top(0, -132, 512, 120);
 
     /// <summary>The dark ground that fades in behind the bar.</summary>
     public static CanvasGroup AddBand(SceneObject screen)
@@ -18,17 +18,17 @@ static class UnlockBar
     public static UnlockProgressUI Build(SceneObject screen)
     {
         var area = screen.AddElement("Unlock bar", Area);
-        var card = area.AddCard("Card", Tone.Purple, Place.Left(74, -2, 120, 124)).Owner;
+        var card = area.AddCard("Card", Tone.Purple, Place.Left(62, -2, 104, 108)).Owner;
         var charge = Effects.UnlockCharge(card);
-        var icon = card.AddElement("Icon", Place.Centre(0, 4, 104, 104)).Add(new TextureImage());
+        var icon = card.AddElement("Icon", Place.Centre(0, 4, 86, 86)).Add(new TextureImage());
 
         bool hasPuzzle = Config.FeaturesConfig.PuzzleUnlockSystem;
-        float width = hasPuzzle ? 216 : 310;
-        var middle = area.AddElement("Middle", Place.Left(174 + width / 2, 0, width, 148));
-        var fill = middle.AddBar("Bar", Tone.Purple, Place.Centre(0, -22, width, 34));
+        float width = hasPuzzle ? 236 : 336;
+        var middle = area.AddElement("Middle", Place.Left(152 + width / 2, 0, width, 120));
+        var fill = middle.AddBar("Bar", Tone.Purple, Place.Centre(0, -24, width, 34));
         var bar = fill.Owner.Parent!;
         bar.AddImage("Potion", Icons.Potion, Place.Left(-4, 4, 54, 54));
-        var caption = Place.Centre(-12, 28, width + 24, 44);
+        var caption = Place.Centre(-8, 24, width + 24, 44);
 
         return area.Add(
             new UnlockProgressUI(

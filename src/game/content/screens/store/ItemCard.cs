@@ -16,7 +16,7 @@ static class ItemCard
         var background = card.AddCard("Background", Tone.Blue, Place.Fill());
 
         // The button recentres its icon, so a holder lifts it clear of the badge.
-        var icon = card.AddElement("Picture", Place.Centre(0, 7, 88, 88))
+        var icon = card.AddElement("Picture", Place.Centre(0, 9, 84, 84))
             .AddElement("Icon", Place.Fill())
             .Add(new TextureImage());
         var selected = AddBorder(card, "Selected", UiPalette.Gold);
