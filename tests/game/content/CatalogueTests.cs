@@ -18,7 +18,11 @@ public class CatalogueTests
     [InlineData("礼帽", "草帽", "Name: '草帽' is used twice")]
     [InlineData("\"Price\": 900", "\"Price\": 0", "Price: 'bike-rocket'")]
     [InlineData("\"hat-party\", \"wheel-tyre\"", "\"hat-top\"", "UnlockOrder: 'hat-top'")]
-    public void A_mistake_in_the_catalogue_names_its_file_and_field(string right, string wrong, string message)
+    public void A_mistake_in_the_catalogue_names_its_file_and_field(
+        string right,
+        string wrong,
+        string message
+    )
     {
         using var folder = new TempFolder();
         string shipped = File.ReadAllText(Path.Combine(Assets.ShippedFolder, Catalogue.Path));

@@ -14,7 +14,12 @@ public class ChestTests
     [InlineData(ChestType.Silver, Cohorts.UnlockSystem, new[] { 4, 6, 7 }, new[] { 3, 4 })]
     [InlineData(ChestType.Gold, Cohorts.UnlockSystem, new[] { 6, 9, 11 }, new[] { 4, 6 })]
     [InlineData(ChestType.Mystic, "", new[] { 9, 12, 15 }, new[] { 0 })]
-    public void A_chest_pays_what_its_tip_says_once_and_leads_to_the_next_level(ChestType type, string cohort, int[] coins, int[] potions)
+    public void A_chest_pays_what_its_tip_says_once_and_leads_to_the_next_level(
+        ChestType type,
+        string cohort,
+        int[] coins,
+        int[] potions
+    )
     {
         using var game = TestGame.Start(course: ShortCourse, cohort: cohort);
         game.OpenChest(type);
@@ -84,7 +89,10 @@ public class ChestTests
 
         game.OpenChest(ChestType.Mystic).Tap("triple").RunToMainMenu();
         Assert.Null(game.Store.NextUnlockItem());
-        Assert.Equal(PotionsForHat, Config.StoreConfig.ItemUnlockOrder.Sum(game.Store.GetUnlockProgress));
+        Assert.Equal(
+            PotionsForHat,
+            Config.StoreConfig.ItemUnlockOrder.Sum(game.Store.GetUnlockProgress)
+        );
     }
 
     [Fact]

@@ -59,5 +59,6 @@ static class EconomySteps
 
     /// <summary>The rewards that lie about the chest.</summary>
     public static int CountThrown<T>()
-        where T : Component => Scenes.Current.Roots.Count(root => root.IsActive && root.Get<T>() != null);
+        where T : Component =>
+        Scenes.Current.Roots.Count(root => root.IsActive && root.Get<T>() != null);
 }

@@ -19,7 +19,11 @@ public class InterruptionTests
         var outcomes = saves.Select(saved =>
         {
             using var game = TestGame.Start(saved: saved);
-            return (game.Store.PlayerCoins, game.Owns("hat-beanie"), game.Player.CharacterHat.ActiveHat?.ID);
+            return (
+                game.Store.PlayerCoins,
+                game.Owns("hat-beanie"),
+                game.Player.CharacterHat.ActiveHat?.ID
+            );
         });
         Assert.Equal([(100, false, "hat-cap"), (40, true, "hat-beanie")], outcomes.Distinct());
     }
@@ -30,7 +34,9 @@ public class InterruptionTests
         const string Progress = "item-unlockprogress-hat-party";
         List<Dictionary<string, object>> saves;
         using (var game = Start(new() { [Progress] = 7 }))
- saves = SavesAfterTapping(game.OpenChest(), "collect", until: () => game.Game.Level == 2);
+            saves = SavesAfterTapping(game.OpenChest(), "collect", until: () =>
+                game.Game.Level == 2
+            );
 
         // The last potion is counted, and still in the air.
         Assert.Contains(saves, saved => saved[Progress] is 8.0 && saved["item-hat-party"] is 1.0);
@@ -50,7 +56,11 @@ public class InterruptionTests
     }
 
     /// <summary>Each different state of the disk, beginning with that before the tap.</summary>
-    static List<Dictionary<string, object>> SavesAfterTapping(TestGame game, string button, Func<bool> until)
+    static List<Dictionary<string, object>> SavesAfterTapping(
+        TestGame game,
+        string button,
+        Func<bool> until
+    )
     {
         List<Dictionary<string, object>> saves = [new(game.Saved.Load())];
         game.Tap(button)

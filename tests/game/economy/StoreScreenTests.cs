@@ -25,7 +25,11 @@ public class StoreScreenTests
     [InlineData("bikes", "bike-classic", "bike-basket")]
     [InlineData("wheels", "wheel-ink", "wheel-tyre")]
     [InlineData("styles", "style-default", "style-snow")]
-    public void The_mark_of_the_equipped_item_moves_with_a_purchase_and_stays_after_a_restart(string tab, string first, string bought)
+    public void The_mark_of_the_equipped_item_moves_with_a_purchase_and_stays_after_a_restart(
+        string tab,
+        string first,
+        string bought
+    )
     {
         using var game = TestGame.Start(coins: 2000);
         game.OpenStore(tab).Tap(bought);
@@ -38,7 +42,12 @@ public class StoreScreenTests
         game.Relaunch().OpenStore(tab);
         Assert.Equal((false, true), (IsMarked(first), IsMarked(bought)));
 
-        bool IsMarked(string id) => game.UI.StoreMenu.Owner.Tree().Single(card => card.Name == id).Tree().Any(part => part.Name == "Equipped");
+        bool IsMarked(string id) =>
+            game
+                .UI.StoreMenu.Owner.Tree()
+                .Single(card => card.Name == id)
+                .Tree()
+                .Any(part => part.Name == "Equipped");
     }
 
     [Fact]
@@ -122,7 +131,10 @@ public class StoreScreenTests
     {
         using var game = TestGame.Start(coins: 60);
         game.OpenStore("hats");
-        Assert.Equal([false, true, false, false, false], Enumerable.Range(0, 5).Select(game.UI.StoreMenu.HasCanPurchaseItem));
+        Assert.Equal(
+            [false, true, false, false, false],
+            Enumerable.Range(0, 5).Select(game.UI.StoreMenu.HasCanPurchaseItem)
+        );
         game.Tap("hat-beanie").Tap("buy");
         Assert.False(game.UI.IsStoreHasRedPoint());
     }

@@ -7,7 +7,11 @@ public class StoreServiceTests
     [Theory]
     [InlineData("", Cohorts.UnlockSystem, ItemState.Unlocked)]
     [InlineData(Cohorts.UnlockSystem, "", ItemState.Locked)]
-    public void An_item_keeps_the_state_that_the_first_cohort_gave_it(string first, string later, ItemState state)
+    public void An_item_keeps_the_state_that_the_first_cohort_gave_it(
+        string first,
+        string later,
+        ItemState state
+    )
     {
         using var game = TestGame.Start(cohort: first);
         game.Options = game.Options with { Cohort = later };
@@ -40,7 +44,9 @@ public class StoreServiceTests
     {
         using var game = TestGame.Start();
         var store = game.Store;
-        int bikes = Enumerable.Range(0, 1000).Count(_ => store.GetNextRVUnlockItem() is StoreItemBike);
+        int bikes = Enumerable
+            .Range(0, 1000)
+            .Count(_ => store.GetNextRVUnlockItem() is StoreItemBike);
         Assert.InRange(bikes, 250, 350);
 
         List<StoreItem> offered = [];
@@ -50,7 +56,9 @@ public class StoreServiceTests
             store.PurchaseItem(item, free: false);
         }
         Assert.Equivalent(
-            Config.StoreConfig.ItemUnlockOrder.Where(item => item is { IsRVUnlock: true, RVNum: 1 }).Select(item => item.ID),
+            Config
+                .StoreConfig.ItemUnlockOrder.Where(item => item is { IsRVUnlock: true, RVNum: 1 })
+                .Select(item => item.ID),
             offered.Select(item => item.ID),
             strict: true
         );
@@ -60,7 +68,11 @@ public class StoreServiceTests
     public void The_rare_offer_is_the_item_that_the_player_has_got_furthest_with()
     {
         using var game = TestGame.Start(
-            saved: new() { ["GetRVStoreItemWatchTime小金龙"] = 3, ["GetRVStoreItemWatchTime美猴王"] = 2 }
+            saved: new()
+            {
+                ["GetRVStoreItemWatchTime小金龙"] = 3,
+                ["GetRVStoreItemWatchTime美猴王"] = 2,
+            }
         );
         Assert.Equal("wheel-dragon", game.Store.GetNextRaritySkinUnlockItem()?.ID);
         game.Store.PurchaseItem(game.Item("wheel-dragon"), free: false);
@@ -78,6 +90,9 @@ public class StoreServiceTests
 
         Assert.Equal(look.LightIntensity, game.Game.DirectionalLight.Intensity);
         Assert.Equal(Style, Assert.Single(weather).Owner.Name);
-        Assert.Equal(StyleTheme.Find(Style).RoadTint, road[0].Owner.Require<MeshRenderer>().Material.Color);
+        Assert.Equal(
+            StyleTheme.Find(Style).RoadTint,
+            road[0].Owner.Require<MeshRenderer>().Material.Color
+        );
     }
 }

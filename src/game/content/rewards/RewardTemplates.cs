@@ -35,7 +35,7 @@ public static class RewardTemplates
         var potion = new SceneObject("Potion");
         var model = potion.AddChild("Model");
         model.LocalScale = new(0.85f);
-model.Add(new MeshRenderer(Flask) { CastsShadow = false });
+        model.Add(new MeshRenderer(Flask) { CastsShadow = false });
         var trail = Effects.PotionTrail(potion);
         trail.Enabled = false;
         return potion.Add(

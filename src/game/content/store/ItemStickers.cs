@@ -13,11 +13,13 @@ public sealed class ItemStickers : Component
 
     static void CutStickers()
     {
-        foreach (var item in Config.StoreConfig.StoreCategories.SelectMany(category => category.Items))
+        foreach (
+            var item in Config.StoreConfig.StoreCategories.SelectMany(category => category.Items)
+        )
         {
             if (item.Icon == null)
-continue;
-var sticker = Sticker.Trim(item.Icon);
+                continue;
+            var sticker = Sticker.Trim(item.Icon);
 
             // A prize is also shown on the rays and dark grounds of offers.
             if (!item.IsSoldForCoins)

@@ -83,7 +83,8 @@ sealed class Sticker(int side)
     }
 
     bool IsOnEdge(int x, int y) =>
-        IsSolid(x, y) && !(IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1));
+        IsSolid(x, y)
+        && !(IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1));
 
     bool IsSolid(int x, int y) => _pixels[(y * side + x + 1) * Channels - 1] >= Solid;
 

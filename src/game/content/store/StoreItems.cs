@@ -20,7 +20,7 @@ sealed class StoreItems(IReadOnlyList<string> unlockOrder, StyleLooks looks)
         item.ID = entry.ID;
         item.Name = entry.Name;
         item.rarity = entry.Rarity;
-        
+
         // Others keep the default cost, which is never charged: at 0 they would look owned.
         if (entry.From == ItemSource.Coins)
             item.Cost = entry.Price;

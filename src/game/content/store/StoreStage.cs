@@ -55,8 +55,8 @@ static class StoreStage
         var scenery = new MeshBuilder();
         AddPedestal(scenery);
         AddTent(scenery);
-AddFloor(scenery);
-AddClouds(scenery);
+        AddFloor(scenery);
+        AddClouds(scenery);
         stage.AddChild("Scenery").Add(new MeshRenderer(scenery.Build()) { CastsShadow = false });
         stage
             .AddChild("Pedestal", Axis.Down)
@@ -125,7 +125,7 @@ AddClouds(scenery);
                 Paint.Gradient(Haze, overhead).Glowing()
             );
         }
-        }
+    }
 
     static void AddFloor(MeshBuilder scenery)
     {

@@ -9,7 +9,7 @@ public static class StyleDressing
     const float OrnamentFromEdge = 0.6f;
 
     /// <summary>Between the camera and the race, and somewhat ahead so that the bike rides into it.</summary>
-    static readonly Vector3 WeatherFromCamera = new(3, 1, 21);
+    static readonly Vector3 WeatherFromCamera = new(8, 1, 27);
 
     public static void AddWeather(SceneObject camera)
     {

@@ -50,7 +50,7 @@ public sealed record StyleTheme(
         ),
         new(
             "style-lantern",
-            RoadTint: new(0.62f, 0.55f, 1.1f),
+            RoadTint: new(0.4f, 0.56f, 1.15f),
             Lawn: Color.Hex(0x5B4BC4),
             StyleWeather.Fireflies,
             [new(StyleOrnaments.LanternPost), new(StyleOrnaments.MoonLamp)]

@@ -7,11 +7,11 @@ static class StyleWeather
     {
         Loops = true,
         PlaysWhenEnabled = true,
-        Burst = 40,
-        Rate = 45,
-        Limit = 160,
+        Burst = 70,
+        Rate = 75,
+        Limit = 240,
         Lifetime = (2, 3),
-        Area = new(26, 20, 20),
+        Area = new(30, 22, 26),
         GrowIn = 0.15f,
         Direction = new(-0.4f, -1, 0),
         Spread = (0, 20),
@@ -32,8 +32,8 @@ static class StyleWeather
         Drifting with
         {
             Shape = ParticleShape.Puff,
-            Rate = 60,
-            Size = (0.15f, 0.35f),
+            Rate = 95,
+            Size = (0.2f, 0.4f),
         };
 
     public static ParticleStyle Sprinkles =>
@@ -47,7 +47,7 @@ static class StyleWeather
                 Color.Hex(0x4DE0FF),
                 Color.Hex(0xB580FF),
             ],
-            Rate = 32,
+            Rate = 60,
             Size = (0.3f, 0.5f),
             Spin = (60, 180),
         };

@@ -32,7 +32,7 @@ public sealed partial class ArmCollider : IContactListener
                 break;
         }
 
-        if (!_character.IsPlayer)
+        if (!_character.IsPlayer || _character.PreviewMode)
             return;
         if (force >= SmallVibrationImpact)
             Service<VibrationController>.Require().SmallVibration();

@@ -95,7 +95,7 @@ public sealed partial class Bike
             .Require()
             .GetGesture(points, result =>
             {
-                if (race == _race && !IsDestroyed)
+                if (race == _race && Races && !IsDestroyed)
                     TakeResult(result, points);
             });
     }

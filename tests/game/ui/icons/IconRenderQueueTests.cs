@@ -10,10 +10,8 @@ public class IconRenderQueueTests
         var queue = Scenes.Current.Add(IconStudio.Build().Owner).Require<IconRenderQueue>();
         List<(int Frame, bool Success, int? Width)> results = [];
         foreach (var preset in new CameraConfig?[] { new(), null, new() })
-            queue.RenderObject(
-                HatModels.Find("hat-cap"),
-                preset,
-                result => results.Add((Time.Frame, result.Success, result.Texture?.Width))
+            queue.RenderObject(HatModels.Find("hat-cap"), preset, result =>
+                results.Add((Time.Frame, result.Success, result.Texture?.Width))
             );
 
         engine.Tick(3);

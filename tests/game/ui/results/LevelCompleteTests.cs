@@ -7,10 +7,13 @@ public class LevelCompleteTests
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]
-    public void A_lost_race_has_no_chest_and_its_retry_plays_the_same_level(int level, int interstitials)
+    public void A_lost_race_has_no_chest_and_its_retry_plays_the_same_level(
+        int level,
+        int interstitials
+    )
     {
         using var game = StartAgainstRival(level);
-LoseRace(game);
+        LoseRace(game);
         Assert.False(game.IsShown("open-chest"));
         Assert.Equal(Art.FailTitle, game.Find("Title").Require<Image>().Sprite);
 
@@ -25,7 +28,7 @@ LoseRace(game);
     public void A_lost_race_is_skipped_only_after_a_whole_video()
     {
         using var game = StartAgainstRival(level: 2);
-LoseRace(game);
+        LoseRace(game);
         game.Tap("skip").Tap("close-video").Run(5);
         Assert.Equal(2, game.Game.Level);
 
@@ -65,7 +68,9 @@ LoseRace(game);
         using var engine = new TestEngine();
         var row = new SceneObject("stars");
         row.SetActive(false);
-        var stars = row.Add(new LevelCompleteStars(row.AddChild("1"), row.AddChild("2"), row.AddChild("3")));
+        var stars = row.Add(
+            new LevelCompleteStars(row.AddChild("1"), row.AddChild("2"), row.AddChild("3"))
+        );
         Scenes.Current.Add(row);
 
         stars.ShowStars(earnt);
@@ -75,12 +80,13 @@ LoseRace(game);
         Assert.Equal(shown, row.Children.Count(star => star.IsActive));
     }
 
-    static TestGame StartAgainstRival(int level) => TestGame.Start(level: level, course: ShortCourse, rival: true);
+    static TestGame StartAgainstRival(int level) =>
+        TestGame.Start(level: level, course: ShortCourse, rival: true);
 
-/// <summary>Stands without wheels until the rival is home, and then rides to the podium.</summary>
-    static void LoseRace(TestGame game) {
+    /// <summary>Stands without wheels until the rival is home, and then rides to the podium.</summary>
+    static void LoseRace(TestGame game)
+    {
         game.Tap("play").RunUntil(() => Service<AIManager>.Require().Opponent!.Character.WonRace);
         game.Draw(Strokes.Circle()).RunUntil(() => game.IsShown("skip"));
-        
     }
 }

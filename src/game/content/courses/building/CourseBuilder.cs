@@ -40,6 +40,9 @@ public sealed partial class CourseBuilder(
     /// <summary>Whatever lies flat on the ground and takes the racers' shadows.</summary>
     public MeshBuilder Paving { get; } = new();
 
+    /// <summary>The plain road alone. A style tints it, and leaves ice and goo their telling colours.</summary>
+    public MeshBuilder Roadway { get; } = new();
+
     /// <summary>Everything else that never moves. It is merged, so detail costs no draw calls.</summary>
     public MeshBuilder Decor { get; } = new();
 
@@ -88,7 +91,8 @@ public sealed partial class CourseBuilder(
         foreach (var outline in _footings.Where(outline => outline.Count > 1))
             theme.Supports(Decor, new Deck(outline, HalfWidth, Floor), random);
 
-        AddChunks("Paving", Paving, Material.Ground)
+        AddChunks("Paving", Paving, Material.Ground);
+        AddChunks("Roadway", Roadway, Material.Ground)
             .GetAllBelow<MeshRenderer>()
             .ForEach(StyleDressing.TintWithStyle);
         AddChunks("Decor", Decor, Material.Lit);

@@ -36,7 +36,7 @@ public static class RoadPainter
         switch (tile.Surface)
         {
             case Surface.Road:
-                course.Theme.Pave(paving, tile, course.Lanes);
+                course.Theme.Pave(course.Roadway, tile, course.Lanes);
                 course.Theme.Edge(decor, tile);
                 break;
             case Surface.Cliff:

@@ -87,7 +87,8 @@ public static class LevelCompleteScreen
         var (icon, text) = Config.FeaturesConfig.FinishClimbMode
             ? (Icons.Next, "下一关")
             : (Icons.Chest, "打开宝箱");
-        return win.AddWideButton("open-chest", icon, text, Tone.Green, FirstChoice).Button.Breathing();
+        return win.AddWideButton("open-chest", icon, text, Tone.Green, FirstChoice)
+            .Button.Breathing();
     }
 
     static Label AddCoinTip(SceneObject screen)
