@@ -4,5 +4,12 @@ namespace Brindle.Content;
 public static class WorldThemes
 {
     public static IReadOnlyDictionary<string, WorldTheme> ByKey { get; } =
-        new Dictionary<string, WorldTheme> { ["meadow"] = new MeadowTheme() };
+        new Dictionary<string, WorldTheme>
+        {
+            ["meadow"] = new MeadowTheme(),
+            ["lagoon"] = new LagoonTheme(),
+            ["glacier"] = new GlacierTheme(),
+            ["candy"] = new CandyTheme(),
+            ["volcano"] = new VolcanoTheme(),
+        };
 }
