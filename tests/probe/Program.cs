@@ -3,6 +3,7 @@ using Brindle.Probe;
 var commands = new SortedDictionary<string, Action<string[]>>(StringComparer.Ordinal)
 {
     ["physics-hash"] = PhysicsHash.Run,
+    ["race-hash"] = RaceHash.Run,
     ["scene"] = TestScene.Run,
     ["save-forever"] = SaveForever.Run,
 };
