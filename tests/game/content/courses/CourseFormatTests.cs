@@ -1,4 +1,4 @@
-namespace Brindle.Tests;
+namespace Brindle.Game.Tests;
 
 public class CourseFormatTests
 {
