@@ -18,7 +18,9 @@ public static class StartSection
         using (course.Decor.At(new Vector3(GateX, course.Y, 0)))
             Gates.Start(course.Decor, course.HalfWidth, course.Theme.Palette.Gate);
 
-        Marker(course, "Player start", course.Lanes[0]).Add(new PlayerStart());
+        foreach (float lane in course.Lanes)
+ StartStand.AddTo(course, lane);
+ Marker(course, "Player start", course.Lanes[0]).Add(new PlayerStart());
         foreach (float lane in course.Lanes.Skip(1))
             Marker(course, "Rival start", lane).Add(new AIStart());
     }

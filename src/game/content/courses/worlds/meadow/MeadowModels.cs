@@ -28,13 +28,10 @@ public static class MeadowModels
                 default,
                 [
                     new(2.4f, -1),
-                    new(2.6f, -0.42f),
-                    new(2.4f, -0.39f),
-                    new(2.76f, -0.2f),
-                    new(2.58f, -0.18f),
+                    new(2.6f, -0.42f), new(2.48f, -0.38f), new(2.74f, -0.21f), new(2.62f, -0.18f),
                     new(2.8f, -0.02f),
                 ],
-                Paint.Gradient(Color.Hex(0xF08FA8), Color.Hex(0xFFC08F)),
+                Paint.Gradient(Color.Hex(0xF5A3B4), Color.Hex(0xFFCB9E)).Glowing(0.3f),
                 9,
                 faceted: true
             )

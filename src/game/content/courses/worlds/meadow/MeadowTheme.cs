@@ -17,7 +17,7 @@ public sealed class MeadowTheme : WorldTheme
             WallShade = Color.Hex(0xFF8A48),
             Trim = Color.Hex(0xFFF0D0),
             Gate = CourseColors.Violet,
-            Steps = [Color.Hex(0x23B868), Color.Hex(0x7ACC29)],
+            Steps = [Color.Hex(0x2FD67C), Color.Hex(0x9BE640)],
         };
 
     public override void Supports(MeshBuilder mesh, Deck deck, RandomStream random) =>
