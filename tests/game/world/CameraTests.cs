@@ -41,7 +41,7 @@ public class CameraTests
 
         game.WinRace().Run(3);
         var podiumCentre = game.Bike.Body.Owner.Position + new Vector3(0, -1.2f, 0.1f);
-        Assert.Equal(20.3f, Vector3.Distance(camera.Position, podiumCentre), 0.1f);
+        Assert.Equal(20.3f, Vector3.Distance(camera.Position - CameraPresets.Load().LevelComplete.PositionOffet, podiumCentre), 0.1f);
 
         game.Tap("open-chest").Run(3);
         var chestView = CameraPresets.Load().ChestOpen;

@@ -11,7 +11,7 @@ public static class CourseColors
     public static readonly Color Violet = Color.Hex(0x8A5CFF);
     public static readonly Color Water = Color.Hex(0x1E9BFF);
     public static readonly Color PoolTile = Color.Hex(0x7FD8F5);
-    public static readonly Color Tunnel = Color.Hex(0x4A56D6);
+    public static readonly Color Tunnel = Color.Hex(0x5866F0);
     public static readonly Color Goo = Color.Hex(0xAE3FEA);
     public static readonly Color GooBubble = Color.Hex(0xE79BFF);
     public static readonly Color Lava = Color.Hex(0xFF5A1A);

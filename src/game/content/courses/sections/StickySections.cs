@@ -9,6 +9,7 @@ public static class StickySections
     // Leaves room for a rider and a hat between the road and the ceiling.
     const float LoopRadius = 5;
     const float NoseRadius = 4.5f;
+const float MedallionSpacing = 6;
 
     static readonly Measure Height = new("height", 2 * WallRadius + 1, 40);
     static readonly Measure Length = new("length", 2, 30, Default: 8);
@@ -43,12 +44,13 @@ public static class StickySections
             course.Arc(NoseRadius, 180, 0, Surface.Sticky);
             course.Straight(Approach, 0, Surface.Sticky);
             course.Straight(length + LoopRadius + 3 - Approach);
-            Hub(course, new(hub, -course.HalfWidth));
+            for (float x = hub.X; x < course.X - MedallionSpacing / 2; x += MedallionSpacing)
+Medallion(course, new(x, hub.Y, -course.HalfWidth));
         });
         Ooze(course, firstTile);
     }
 
-    static void Hub(CourseBuilder course, Vector3 centre)
+    static void Medallion(CourseBuilder course, Vector3 centre)
     {
         var trim = course.Theme.Palette.Trim;
         course.Decor.Torus(centre, Axis.Forward, 2.3f, 0.22f, trim, 20, 5);
@@ -70,7 +72,7 @@ public static class StickySections
         {
             Bubble(course, tile);
             Bubble(course, tile);
-            if (MathF.Abs(tile.Normal.Y) > 0.6f && course.Random.Chance(0.7f))
+            if (tile.Normal.Y > 0.6f && course.Random.Chance(0.7f))
                 Drips.Hang(
                     course,
                     tile.At(0.5f, -course.HalfWidth - 0.12f, lift: -0.3f),

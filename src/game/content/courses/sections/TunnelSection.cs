@@ -1,13 +1,13 @@
 namespace Brindle.Content;
 
 /// <summary>
-/// A roof that only small wheels fit under. It is slit along each lane for the rider, and open
-/// towards the camera.
+/// A roof that only small wheels fit under. It is slit along each lane for the rider, and made of
+/// glass so that the wheels stay in sight.
 /// </summary>
 public static class TunnelSection
 {
     const float Clearance = 1.75f;
-    const float RoofThickness = 0.55f;
+    const float RailSize = 0.24f;
     const float SlitHalfWidth = 0.8f;
     const float HoopHeight = 6.6f;
     const float HoopSpacing = 5;
@@ -15,6 +15,7 @@ public static class TunnelSection
     // Far higher than it looks, so that no wheel climbs on top.
     const float BlockedHeight = 14;
 
+    static readonly Color Glass = Color.Hex(0x7F8CFF).WithAlpha(0.45f);
     static readonly Measure Length = new("length", 6, 80);
 
     public static SectionKind Kind { get; } = new("tunnel", CourseTerrain.Tunnel, [Length], Lay);
@@ -31,16 +32,18 @@ public static class TunnelSection
         );
 
         var mesh = course.Decor;
+        var panes = new MeshBuilder();
         using var _ = mesh.At(new Vector3(entrance, 0));
         foreach (var (near, far) in RoofStrips(course))
-            Roof(mesh, length, near, far);
+        {
+            RoadMarkings.Rectangle(panes, new(0, near), new(length, far), Clearance + RailSize / 2, Glass);
+            Frame(mesh, length, near, far);
+        }
+        course.Place("Tunnel glass", new(entrance, 0)).Add(new MeshRenderer(panes.Build(), Material.Transparent) { CastsShadow = false });
 
         int hoops = Math.Max(1, (int)MathF.Round(length / HoopSpacing));
         for (int i = 0; i <= hoops; i++)
-            Hoop(
-                mesh,
-                float.Lerp(0.4f, length - 0.4f, (float)i / hoops),
-                course.HalfWidth,
+            Hoop(course, float.Lerp(0.4f, length - 0.4f, (float)i / hoops),
                 isPortal: i == 0 || i == hoops
             );
     }
@@ -56,17 +59,15 @@ public static class TunnelSection
         yield return (near, course.HalfWidth);
     }
 
-    static void Roof(MeshBuilder mesh, float length, float near, float far)
+    static void Frame(MeshBuilder mesh, float length, float near, float far)
     {
         const float BumperHeight = 1.1f;
         const float BumperDepth = 0.5f;
-        float middle = (near + far) / 2;
-        mesh.RoundedBox(
-            new(length / 2, Clearance + RoofThickness / 2, middle),
-            new(length - 0.1f, RoofThickness, far - near),
-            0.15f,
-            CourseColors.Tunnel.Glossy(0.3f)
-        );
+        const float RailY = Clearance + RailSize / 2;
+        foreach (float z in (ReadOnlySpan<float>)[near + RailSize, far - RailSize])
+            mesh.Box(new(length / 2, RailY, z), new(length - 0.1f, RailSize, RailSize), CourseColors.Tunnel);
+        for (float x = length - RailSize; x > BumperDepth; x -= HoopSpacing / 2)
+            mesh.Box(new(x, RailY, (near + far) / 2), new(RailSize, RailSize * 0.8f, far - near), CourseColors.Tunnel);
 
         int stripes = (int)MathF.Round((far - near) / 0.55f);
         float width = (far - near) / stripes;
@@ -78,9 +79,10 @@ public static class TunnelSection
             );
     }
 
-    static void Hoop(MeshBuilder mesh, float x, float halfWidth, bool isPortal)
-    {
-        const int Steps = 10;
+    static void Hoop(CourseBuilder course, float x, bool isPortal)
+{
+const int Steps = 10;
+var (mesh, halfWidth) = (course.Decor, course.HalfWidth);
         var path = new Vector3[Steps + 3];
         (path[0], path[^1]) = (new(x, 0, -halfWidth), new(x, 0, halfWidth));
         for (int i = 0; i <= Steps; i++)
@@ -90,11 +92,12 @@ public static class TunnelSection
         }
         mesh.Tube(
             path,
-            isPortal ? 0.38f : 0.17f,
+            isPortal ? 0.3f : 0.13f,
             (isPortal ? CourseColors.Tunnel : Color.White).Glossy(0.4f)
         );
-        mesh.Ball(
-            new(x, HoopHeight + (isPortal ? 0.5f : 0.2f), 0),
+        if (course.Lanes.Count > 1)
+            mesh.Cylinder(new(x, 0, 0), new(x, HoopHeight, 0), 0.08f, Color.White, 5);
+        mesh.Ball(new(x, HoopHeight + (isPortal ? 0.5f : 0.2f), 0),
             isPortal ? 0.45f : 0.3f,
             CourseColors.Gold.Glowing(),
             8
