@@ -22,7 +22,7 @@ public class FinishTests
     {
         using var game = TestGame.Start(course: ShortCourse);
         var podium = Finish(game).PlayerPodium;
-        game.StartRace(ShapeLibrary.Shared.Presets[preset].Points).RunUntil(() => game.Player.LevelWon);
+        game.StartRace(Strokes.Preset(preset)).RunUntil(() => game.Player.LevelWon);
         game.Bike.Body.Rigidbody.Velocity *= speedUp;
 
         game.RunUntil(() => podium.IsRaisedFully, 8);

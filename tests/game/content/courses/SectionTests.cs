@@ -17,7 +17,7 @@ public class SectionTests
     public void The_right_wheels_get_past_a_section_in_view_of_the_camera(string section, string preset)
     {
         using var game = TestGame.Start(course: ["flat 30", section, "flat 10"]);
-        game.StartRace(ShapeLibrary.Shared.Presets[preset].Points);
+        game.StartRace(Strokes.Preset(preset));
         var camera = game.Game.CameraController.Camera;
 
         game.RunUntil(

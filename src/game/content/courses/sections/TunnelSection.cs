@@ -15,7 +15,7 @@ public static class TunnelSection
     // Far higher than it looks, so that no wheel climbs on top.
     const float BlockedHeight = 14;
 
-    static readonly Color Glass = Color.Hex(0x7F8CFF).WithAlpha(0.45f);
+    static readonly Color Glass = Color.Hex(0x7F8CFF).WithAlpha(0.3f);
     static readonly Measure Length = new("length", 6, 80);
 
     public static SectionKind Kind { get; } = new("tunnel", CourseTerrain.Tunnel, [Length], Lay);

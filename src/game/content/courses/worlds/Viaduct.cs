@@ -7,7 +7,9 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
     const float PierHalfWidth = 1.15f;
     const float WallAboveArch = 3;
     const float ShadedBand = 2.6f;
-    const int ArchSteps = 8;
+    const float RingWidth = 0.45f;
+const float RingProud = 0.15f;
+const int ArchSteps = 12;
 
     public void Draw()
     {
@@ -34,22 +36,26 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
             Wall(arch[i], arch[i + 1]);
 
         Vault([arch[0] with { Y = deck.Floor }, .. arch, arch[^1] with { Y = deck.Floor }]);
-        mesh.Tube(
-            [.. arch.Select(point => new Vector3(point, -deck.HalfWidth))],
-            0.22f,
-            palette.Trim,
-            4
-        );
+        Ring(centre, radius);
         Impost(arch[0] - Vector2.UnitX * (PierHalfWidth / 2));
         Impost(arch[^1] + Vector2.UnitX * (PierHalfWidth / 2));
         Bricks(from, to, crown);
-
-        static Vector2 Spoke(int step)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.PI * step / ArchSteps);
-            return new(-cos, sin);
-        }
     }
+
+    static Vector2 Spoke(int step)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.PI * step / ArchSteps);
+        return new(-cos, sin);
+    }
+
+    /// <summary>The pale moulding round an arch.</summary>
+    void Ring(Vector2 centre, float radius) =>
+        mesh.Grid(ArchSteps, 2, (step, row) =>
+        {
+            float outward = row - 1;
+            var point = centre + Spoke(step) * (radius + outward * RingWidth / 2 + RingWidth / 4);
+            return (new(point, -deck.HalfWidth - (row == 1 ? RingProud : 0.01f)), new(Spoke(step) * outward, -1));
+        }, palette.Trim.Glowing(0.3f));
 
     /// <summary>From the road down to a straight lower edge.</summary>
     void Wall(Vector2 left, Vector2 right)

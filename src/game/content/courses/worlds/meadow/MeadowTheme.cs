@@ -28,7 +28,7 @@ public sealed class MeadowTheme : WorldTheme
         for (float x = 1.6f; x < size.X; x += 3.2f)
             using (
                 mesh.At(
-                    centre + new Vector3(x - size.X / 2, -1.2f, 0),
+                    centre + new Vector3(x - size.X / 2, -1.55f, 0),
                     new(0, 90, 0),
                     new Vector3(size.Y / 3.8f, 1.5f, 2.2f)
                 )
