@@ -5,6 +5,14 @@ public static class Strokes
 {
     const int Ticks = 60;
 
+    /// <summary>One of the game's preset drawings, in the middle of the pad.</summary>
+    public static Vector2[] Preset(string key)
+    {
+        var points = Content.ShapeLibrary.Shared.Presets[key].Points;
+        var centre = (points.Aggregate(Vector2.Min) + points.Aggregate(Vector2.Max)) / 2;
+        return [.. points.Select(point => point - centre)];
+    }
+
     public static Vector2[] Circle(float size = 2) => Along(Ring(48, size));
 
     public static Vector2[] Square(float size = 2) =>

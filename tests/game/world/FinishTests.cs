@@ -23,7 +23,7 @@ public class FinishTests
         using var game = TestGame.Start(course: ShortCourse);
         var podium = Finish(game).PlayerPodium;
         game.StartRace(Strokes.Preset(preset)).RunUntil(() => game.Player.LevelWon);
-        game.Bike.Body.Rigidbody.Velocity *= speedUp;
+        game.Bike.Body.RigidBody.Velocity *= speedUp;
 
         game.RunUntil(() => podium.IsRaisedFully, 8);
         game.Run(1);

@@ -47,7 +47,7 @@ public class SectionTests
     public void A_slow_bike_falls_into_a_gap_and_crashes(string gap)
     {
         using var game = TestGame.Start(course: [gap, "flat 10"]).StartRace();
-        var frame = game.Bike.Body.Rigidbody;
+        var frame = game.Bike.Body.RigidBody;
 
         game.RunUntil(
             () =>
