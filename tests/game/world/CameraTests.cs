@@ -41,11 +41,22 @@ public class CameraTests
 
         game.WinRace().Run(3);
         var podiumCentre = game.Bike.Body.Owner.Position + new Vector3(0, -1.2f, 0.1f);
-        Assert.Equal(20.3f, Vector3.Distance(camera.Position - CameraPresets.Load().LevelComplete.PositionOffet, podiumCentre), 0.1f);
+        Assert.Equal(
+            20.3f,
+            Vector3.Distance(
+                camera.Position - CameraPresets.Load().LevelComplete.PositionOffet,
+                podiumCentre
+            ),
+            0.1f
+        );
 
         game.Tap("open-chest").Run(3);
         var chestView = CameraPresets.Load().ChestOpen;
-        Assert.Equal(chestView.Radius, Vector3.Distance(camera.Position, chest.Position + chestView.TargetOffset), 0.1f);
+        Assert.Equal(
+            chestView.Radius,
+            Vector3.Distance(camera.Position, chest.Position + chestView.TargetOffset),
+            0.1f
+        );
 
         game.Game.RestartGame(false);
         game.Tick(2);
@@ -62,7 +73,15 @@ public class CameraTests
         var controller = rig.Add(new CameraController());
         controller.SetTargetPosition(new(1, 0, 0));
 
-        controller.MoveToFinalPosition(new() { Radius = 2, Polar = -MathF.PI / 2, Elevation = 0, LockY = true });
+        controller.MoveToFinalPosition(
+            new()
+            {
+                Radius = 2,
+                Polar = -MathF.PI / 2,
+                Elevation = 0,
+                LockY = true,
+            }
+        );
 
         Assert.True(Vector3.Distance(new(1, 7, -2), rig.Position) < 0.001f);
         Assert.True(Vector3.Distance(new Vector3(0, -7, 2).Normalized(), rig.Forward) < 0.001f);

@@ -51,7 +51,12 @@ public class FinishTests
         Assert.Equal(Podium.LoserHeight, finish.PlayerPodium.Owner.LocalPosition.Y);
         Assert.Equal(Podium.WinnerHeight, finish.OpponentPodium.Owner.LocalPosition.Y);
         Assert.Equal(finish.OpponentPodium.Chest.ChestType, finish.PlayerPodium.Chest.ChestType);
-        Assert.True(Vector3.Distance(crown.Position, rival.CharacterOutfit.Outfit!.GetHeadTransform().Position) < 0.5f);
+        Assert.True(
+            Vector3.Distance(
+                crown.Position,
+                rival.CharacterOutfit.Outfit!.GetHeadTransform().Position
+            ) < 0.5f
+        );
     }
 
     [Fact]

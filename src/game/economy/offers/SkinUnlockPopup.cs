@@ -1,6 +1,6 @@
 namespace Brindle.Economy;
 
-/// <summary>Celebrates an item whose last video has been watched. It hides itself at its start.</summary>
+/// <summary>Celebrates an item whose last video has been watched. It hides itself until then.</summary>
 public sealed class SkinUnlockPopup(
     TextureImage skinIconImage,
     Image titleImage,
@@ -27,7 +27,8 @@ public sealed class SkinUnlockPopup(
             Rotations.FromEuler(Axis.Forward * (GlowDegreesPerSecond * Time.Delta))
         );
 
-    protected override void OnStart()
+    // Not at its start: that comes a tick later, and the popup would flash over the first result.
+    protected override void OnCreate()
     {
         CloseBtn.Clicked += Hide;
         Hide();

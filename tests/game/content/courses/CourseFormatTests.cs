@@ -20,10 +20,17 @@ public class CourseFormatTests
     [InlineData("meadow", "moon", "World \"moon\"")]
     [InlineData("Tutorial", "Tutoral", "Levels[1].Tutoral")]
     [InlineData("#33A2FF", "blue", "Look.Sky")]
-    public void A_mistake_in_a_map_names_its_file_and_field(string right, string wrong, string complaint)
+    public void A_mistake_in_a_map_names_its_file_and_field(
+        string right,
+        string wrong,
+        string complaint
+    )
     {
         using var assets = new TempFolder();
-        CopyFolder(Path.Combine(Assets.ShippedFolder, "shapes"), Path.Combine(assets.Path, "shapes"));
+        CopyFolder(
+            Path.Combine(Assets.ShippedFolder, "shapes"),
+            Path.Combine(assets.Path, "shapes")
+        );
         File.WriteAllText(Path.Combine(assets.Path, "trial.json"), GoodMap.Replace(right, wrong));
         using var engine = new TestEngine(assetFolder: assets.Path);
 

@@ -14,7 +14,10 @@ public class SectionTests
     [InlineData("lava 16", "circle")]
     [InlineData("wall 14", "circle")]
     [InlineData("ceiling", "circle")]
-    public void The_right_wheels_get_past_a_section_in_view_of_the_camera(string section, string preset)
+    public void The_right_wheels_get_past_a_section_in_view_of_the_camera(
+        string section,
+        string preset
+    )
     {
         using var game = TestGame.Start(course: ["flat 30", section, "flat 10"]);
         game.StartRace(Strokes.Preset(preset));

@@ -70,9 +70,9 @@ public sealed partial class CourseBuilder(
     public void Barrier(float x) => Solid("Barrier", new(x - 1, Y), new(x + 1, Y + BarrierHeight));
 
     /// <summary>Has the course lifted far enough for something below the road to stay clear of the mist.</summary>
-public void KeepInSight(float y) => Lowest = MathF.Min(Lowest, y);
+    public void KeepInSight(float y) => Lowest = MathF.Min(Lowest, y);
 
-/// <summary>Places along x, at uneven gaps.</summary>
+    /// <summary>Places along x, at uneven gaps.</summary>
     public IEnumerable<float> Scatter(float from, float to, float minGap, float maxGap)
     {
         for (float x = from + random.Range(0, minGap); x < to; x += random.Range(minGap, maxGap))

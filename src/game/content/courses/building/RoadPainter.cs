@@ -78,7 +78,10 @@ public static class RoadPainter
     static void Step(CourseBuilder course, RoadTile tile, Color color)
     {
         bool isTread = tile.Normal.Y > 0.5f;
-        tile.Cover(course.Paving, isTread ? Color.Lerp(color, Color.White, 0.7f) : color.Glowing(0.3f));
+        tile.Cover(
+            course.Paving,
+            isTread ? Color.Lerp(color, Color.White, 0.7f) : color.Glowing(0.3f)
+        );
         tile.Fascia(course.Decor, color);
     }
 

@@ -41,7 +41,12 @@ public static class Gates
             );
 
         using (mesh.At(new Vector3(0, Top + 0.9f, 0), new(0, 90, 0)))
-            mesh.Extrude(default, Polygon.Star(1.4f, 0.68f), 0.45f, CourseColors.Gold.Glossy().Glowing(0.5f));
+            mesh.Extrude(
+                default,
+                Polygon.Star(1.4f, 0.68f),
+                0.45f,
+                CourseColors.Gold.Glossy().Glowing(0.5f)
+            );
     }
 
     /// <summary>The chequered line on the road.</summary>

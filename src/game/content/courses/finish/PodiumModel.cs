@@ -15,8 +15,8 @@ public static class PodiumModel
     const float Height = 5.2f;
     const float CloudHeight = 7.6f;
 
-/// <summary>The side that the camera sees is turned away from the sun.</summary>
-const float ShadeLift = 0.5f;
+    /// <summary>The side that the camera sees is turned away from the sun.</summary>
+    const float ShadeLift = 0.5f;
 
     // The rule slides each door to 4 from the middle, which this stretches to clear the shaft.
     const float DoorReach = 2;
@@ -154,7 +154,8 @@ const float ShadeLift = 0.5f;
     static Mesh Improved(Color body, Color metal, int place)
     {
         var mesh = Blocks(
-            Paint.Gradient(body * new Color(0.92f, 0.75f, 0.9f), body).Glowing(ShadeLift), metal.Glossy(0.5f).Glowing(ShadeLift),
+            Paint.Gradient(body * new Color(0.92f, 0.75f, 0.9f), body).Glowing(ShadeLift),
+            metal.Glossy(0.5f).Glowing(ShadeLift),
             inset: place * 0.02f
         );
         using (mesh.At(FacePlace(place), new(0, -90, 0), FaceScale(place)))
@@ -166,7 +167,15 @@ const float ShadeLift = 0.5f;
                 (place == 1 ? CourseColors.DeepGold : CourseColors.Tunnel).Glowing(ShadeLift),
                 24
             );
-            mesh.Torus(default, Axis.Forward, 1.05f, 0.11f, metal.Glossy().Glowing(ShadeLift), 24, 5);
+            mesh.Torus(
+                default,
+                Axis.Forward,
+                1.05f,
+                0.11f,
+                metal.Glossy().Glowing(ShadeLift),
+                24,
+                5
+            );
         }
         Numeral(mesh, place, Color.White.Glowing(0.6f));
         if (place == 1)

@@ -28,7 +28,7 @@ public static class GapSection
             new(landing.X + PitWallThickness, landing.Y - 0.2f)
         );
         course.KeepInSight(bed);
-FailSurface.Add(course, lip.X, landing.X, bed);
+        FailSurface.Add(course, lip.X, landing.X, bed);
         course.Theme.PitBed(
             course.Decor,
             centre: new((lip.X + landing.X) / 2, bed, 0),
@@ -37,14 +37,22 @@ FailSurface.Add(course, lip.X, landing.X, bed);
     }
 
     static void WarningPosts(CourseBuilder course) =>
-course.Decor.Mirrored(Axis.Forward, side => Gates.Pole(side, course.OnRoad(course.X - 0.5f, course.HalfWidth), 3.2f, 0.2f, CourseColors.DeepGold));
+        course.Decor.Mirrored(Axis.Forward, side =>
+            Gates.Pole(
+                side,
+                course.OnRoad(course.X - 0.5f, course.HalfWidth),
+                3.2f,
+                0.2f,
+                CourseColors.DeepGold
+            )
+        );
 
-static void Lay(CourseBuilder course, Section section)
+    static void Lay(CourseBuilder course, Section section)
     {
         RoadSections.TakeOff(course, LipHeight);
         RoadMarkings.Edge(course, course.X - RoadMarkings.EdgeLength);
         var lip = course.Cursor;
-WarningPosts(course);
+        WarningPosts(course);
         course.Skip(section[Width], -LandingDrop);
         var landing = course.Cursor;
         course.Straight(LandingLength);

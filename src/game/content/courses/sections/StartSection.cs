@@ -19,8 +19,8 @@ public static class StartSection
             Gates.Start(course.Decor, course.HalfWidth, course.Theme.Palette.Gate);
 
         foreach (float lane in course.Lanes)
- StartStand.AddTo(course, lane);
- Marker(course, "Player start", course.Lanes[0]).Add(new PlayerStart());
+            StartStand.AddTo(course, lane);
+        Marker(course, "Player start", course.Lanes[0]).Add(new PlayerStart());
         foreach (float lane in course.Lanes.Skip(1))
             Marker(course, "Rival start", lane).Add(new AIStart());
     }

@@ -11,7 +11,9 @@ public sealed class StartStand : Component
 
     public static void AddTo(CourseBuilder course, float lane)
     {
-        var mesh = new MeshBuilder().Mirrored(Axis.Right, end => Post(end, course.Theme.Palette.Gate));
+        var mesh = new MeshBuilder().Mirrored(Axis.Right, end =>
+            Post(end, course.Theme.Palette.Gate)
+        );
         var stand = course.Place("Start stand", new(0, course.Y - 0.01f, lane));
         stand.Add(new MeshRenderer(mesh.Build()) { CastsShadow = false });
         stand.Add(new StartStand());
@@ -34,9 +36,19 @@ public sealed class StartStand : Component
     static void Post(MeshBuilder mesh, Color color)
     {
         var foot = Axis.Right * AxleOffset;
-        mesh.Lathe(foot, [new(0.55f, 0), new(0.5f, 0.16f), new(0.16f, 0.42f)], color.Glossy(0.4f), 10);
+        mesh.Lathe(
+            foot,
+            [new(0.55f, 0), new(0.5f, 0.16f), new(0.16f, 0.42f)],
+            color.Glossy(0.4f),
+            10
+        );
         mesh.Cylinder(foot, foot + Axis.Up * PostHeight, 0.1f, Color.White, 6);
-        mesh.RoundedBox(foot + Axis.Up * PostHeight, new(0.36f, 0.18f, 0.8f), 0.07f, color.Glossy(0.4f));
+        mesh.RoundedBox(
+            foot + Axis.Up * PostHeight,
+            new(0.36f, 0.18f, 0.8f),
+            0.07f,
+            color.Glossy(0.4f)
+        );
     }
 
     void Fold() => Owner.ScaleYTo(0.005f, FoldTime);

@@ -9,7 +9,7 @@ public static class StickySections
     // Leaves room for a rider and a hat between the road and the ceiling.
     const float LoopRadius = 5;
     const float NoseRadius = 4.5f;
-const float MedallionSpacing = 6;
+    const float MedallionSpacing = 6;
 
     static readonly Measure Height = new("height", 2 * WallRadius + 1, 40);
     static readonly Measure Length = new("length", 2, 30, Default: 8);
@@ -45,7 +45,7 @@ const float MedallionSpacing = 6;
             course.Straight(Approach, 0, Surface.Sticky);
             course.Straight(length + LoopRadius + 3 - Approach);
             for (float x = hub.X; x < course.X - MedallionSpacing / 2; x += MedallionSpacing)
-Medallion(course, new(x, hub.Y, -course.HalfWidth));
+                Medallion(course, new(x, hub.Y, -course.HalfWidth));
         });
         Ooze(course, firstTile);
     }

@@ -36,14 +36,24 @@ public static class TunnelSection
         using var _ = mesh.At(new Vector3(entrance, 0));
         foreach (var (near, far) in RoofStrips(course))
         {
-            RoadMarkings.Rectangle(panes, new(0, near), new(length, far), Clearance + RailSize / 2, Glass);
+            RoadMarkings.Rectangle(
+                panes,
+                new(0, near),
+                new(length, far),
+                Clearance + RailSize / 2,
+                Glass
+            );
             Frame(mesh, length, near, far);
         }
-        course.Place("Tunnel glass", new(entrance, 0)).Add(new MeshRenderer(panes.Build(), Material.Transparent) { CastsShadow = false });
+        course
+            .Place("Tunnel glass", new(entrance, 0))
+            .Add(new MeshRenderer(panes.Build(), Material.Transparent) { CastsShadow = false });
 
         int hoops = Math.Max(1, (int)MathF.Round(length / HoopSpacing));
         for (int i = 0; i <= hoops; i++)
-            Hoop(course, float.Lerp(0.4f, length - 0.4f, (float)i / hoops),
+            Hoop(
+                course,
+                float.Lerp(0.4f, length - 0.4f, (float)i / hoops),
                 isPortal: i == 0 || i == hoops
             );
     }
@@ -65,9 +75,17 @@ public static class TunnelSection
         const float BumperDepth = 0.5f;
         const float RailY = Clearance + RailSize / 2;
         foreach (float z in (ReadOnlySpan<float>)[near + RailSize, far - RailSize])
-            mesh.Box(new(length / 2, RailY, z), new(length - 0.1f, RailSize, RailSize), CourseColors.Tunnel);
+            mesh.Box(
+                new(length / 2, RailY, z),
+                new(length - 0.1f, RailSize, RailSize),
+                CourseColors.Tunnel
+            );
         for (float x = length - RailSize; x > BumperDepth; x -= HoopSpacing / 2)
-            mesh.Box(new(x, RailY, (near + far) / 2), new(RailSize, RailSize * 0.8f, far - near), CourseColors.Tunnel);
+            mesh.Box(
+                new(x, RailY, (near + far) / 2),
+                new(RailSize, RailSize * 0.8f, far - near),
+                CourseColors.Tunnel
+            );
 
         int stripes = (int)MathF.Round((far - near) / 0.55f);
         float width = (far - near) / stripes;
@@ -80,9 +98,9 @@ public static class TunnelSection
     }
 
     static void Hoop(CourseBuilder course, float x, bool isPortal)
-{
-const int Steps = 10;
-var (mesh, halfWidth) = (course.Decor, course.HalfWidth);
+    {
+        const int Steps = 10;
+        var (mesh, halfWidth) = (course.Decor, course.HalfWidth);
         var path = new Vector3[Steps + 3];
         (path[0], path[^1]) = (new(x, 0, -halfWidth), new(x, 0, halfWidth));
         for (int i = 0; i <= Steps; i++)
@@ -97,7 +115,8 @@ var (mesh, halfWidth) = (course.Decor, course.HalfWidth);
         );
         if (course.Lanes.Count > 1)
             mesh.Cylinder(new(x, 0, 0), new(x, HoopHeight, 0), 0.08f, Color.White, 5);
-        mesh.Ball(new(x, HoopHeight + (isPortal ? 0.5f : 0.2f), 0),
+        mesh.Ball(
+            new(x, HoopHeight + (isPortal ? 0.5f : 0.2f), 0),
             isPortal ? 0.45f : 0.3f,
             CourseColors.Gold.Glowing(),
             8

@@ -8,8 +8,8 @@ public sealed class Viaduct(MeshBuilder mesh, Deck deck, WorldPalette palette, R
     const float WallAboveArch = 3;
     const float ShadedBand = 2.6f;
     const float RingWidth = 0.45f;
-const float RingProud = 0.15f;
-const int ArchSteps = 12;
+    const float RingProud = 0.15f;
+    const int ArchSteps = 12;
 
     public void Draw()
     {
@@ -50,12 +50,21 @@ const int ArchSteps = 12;
 
     /// <summary>The pale moulding round an arch.</summary>
     void Ring(Vector2 centre, float radius) =>
-        mesh.Grid(ArchSteps, 2, (step, row) =>
-        {
-            float outward = row - 1;
-            var point = centre + Spoke(step) * (radius + outward * RingWidth / 2 + RingWidth / 4);
-            return (new(point, -deck.HalfWidth - (row == 1 ? RingProud : 0.01f)), new(Spoke(step) * outward, -1));
-        }, palette.Trim.Glowing(0.3f));
+        mesh.Grid(
+            ArchSteps,
+            2,
+            (step, row) =>
+            {
+                float outward = row - 1;
+                var point =
+                    centre + Spoke(step) * (radius + outward * RingWidth / 2 + RingWidth / 4);
+                return (
+                    new(point, -deck.HalfWidth - (row == 1 ? RingProud : 0.01f)),
+                    new(Spoke(step) * outward, -1)
+                );
+            },
+            palette.Trim.Glowing(0.3f)
+        );
 
     /// <summary>From the road down to a straight lower edge.</summary>
     void Wall(Vector2 left, Vector2 right)

@@ -28,7 +28,10 @@ public static class MeadowModels
                 default,
                 [
                     new(2.4f, -1),
-                    new(2.6f, -0.42f), new(2.48f, -0.38f), new(2.74f, -0.21f), new(2.62f, -0.18f),
+                    new(2.6f, -0.42f),
+                    new(2.48f, -0.38f),
+                    new(2.74f, -0.21f),
+                    new(2.62f, -0.18f),
                     new(2.8f, -0.02f),
                 ],
                 Paint.Gradient(Color.Hex(0xF5A3B4), Color.Hex(0xFFCB9E)).Glowing(0.3f),
