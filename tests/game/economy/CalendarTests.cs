@@ -1,0 +1,208 @@
+using Brindle.Content;
+using Brindle.Economy;
+using Brindle.Foundation;
+using Brindle.Services;
+
+namespace Brindle.Game.Tests;
+
+public sealed class CalendarTests : INetworkTime, IDisposable
+{
+    /// <summary>In China, like all times here.</summary>
+    static readonly DateTime Wednesday = new(2026, 3, 4);
+
+    readonly TestGame _game = new(loadMaps: () => MapCatalogue.Single(MenuSteps.ShortCourse, rival: false));
+    readonly CalendarData _data;
+    TimeSpan _deviceLead;
+    bool _isOnline = true;
+
+    public CalendarTests()
+    {
+        _game.Options = _game.Options with { NetworkTime = this };
+        _game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null));
+        _data = CalendarData.Load();
+    }
+
+    static int Gems => SignController.Instance.playerGemNum;
+
+    static IEnumerable<string> Offers => ExchangeController.Instance.curExchangeRewardItemConfig.items.Select(item => item.ID);
+
+    static IEnumerable<int> Progress => DailyController.Instance.dailyConfig.Items.Select(task => task.curNum);
+
+    int GemsOfADay => _data.DailyTasks.Sum(task => task.Gems) + _data.GemsPerVideo.Sum();
+
+    public void Dispose() => _game.Dispose();
+
+    Task<DateTimeOffset?> INetworkTime.Ask() =>
+        Task.FromResult<DateTimeOffset?>(_isOnline ? _game.Clock.GetUtcNow() - _deviceLead : null);
+
+    [Fact]
+    public void Over_three_weeks_every_reward_is_paid_exactly_once()
+    {
+        LaunchAt(day: 0, hour: 21);
+        var (gems, coins, daysClaimed) = (0, _game.Store.PlayerCoins, 0);
+
+        foreach (var (day, week) in new[] { (0, 0), (1, 0), (4, 0), (5, 1), (6, 1), (10, 1) })
+            PlayDay(day, week);
+
+        // The game runs on from a Sunday into a Monday.
+        LaunchAt(day: 11, hour: 23.98);
+        TakeTheDaysRewards(week: 1);
+        _game.Open("exchange").RunUntil(() => GameTimeController.Instance.Now.DayOfWeek == DayOfWeek.Monday);
+        _game.Tick();
+        Assert.Equal(_game.Store.GetStoreItemFromID(_data.ExchangeWeeks[2][0])!.Name, _game.Read("offer-1", "name"));
+        _game.Tap("close");
+        TakeTheDaysRewards(week: 2);
+
+        // With the device a week ahead, and the network slow to say so, the same day pays nothing more.
+        _deviceLead = TimeSpan.FromDays(7);
+        _isOnline = false;
+        LaunchAt(day: 12, hour: 9);
+        Assert.False(_game.IsShown("sign-in") || _game.IsShown("daily") || _game.IsShown("exchange"));
+        _isOnline = true;
+        _game.RunUntil(() => _game.IsShown("daily"), 7);
+        TakeAllOnOffer();
+        Check(week: 2);
+
+        PlayDay(day: 21, week: 3);
+        Assert.False(_game.IsShown("sign-in"));
+        Assert.All(_data.SignInDays.Select(day => day.Item).OfType<string>(), item => Assert.True(_game.Owns(item)));
+
+        _game.Open("exchange").Tap("exchange-1").Tap("exchange-2");
+        foreach (var item in ExchangeController.Instance.curExchangeRewardItemConfig.items)
+        {
+            gems -= item.gemCost;
+            ExchangeController.Instance.Exchange(item);
+        }
+        _game.Relaunch();
+        Assert.All(Offers, item => Assert.True(_game.Owns(item)));
+        Check(week: 3);
+
+        void PlayDay(int day, int week)
+        {
+            LaunchAt(day, hour: 21.5);
+            TakeTheDaysRewards(week);
+            _game.Relaunch();
+            TakeAllOnOffer();
+            Check(week);
+        }
+
+        void TakeTheDaysRewards(int week)
+        {
+            bool doubled = daysClaimed % 2 == 1;
+            var signIn = _data.SignInDays.ElementAtOrDefault(daysClaimed++) ?? new();
+            gems += GemsOfADay + signIn.Gems * (doubled ? 2 : 1);
+            coins += signIn.Coins * (doubled ? 2 : 1);
+            TakeAllOnOffer(doubled);
+            Check(week);
+        }
+
+        void Check(int week)
+        {
+            Assert.Equal((gems, coins), (Gems, _game.Store.PlayerCoins));
+            Assert.Equal(_data.ExchangeWeeks[week], Offers);
+        }
+    }
+
+    [Fact]
+    public void Races_finish_tasks_and_the_daily_screen_opens_by_itself_to_pay_them()
+    {
+        LaunchAt(day: 0, hour: 21);
+        for (int race = 0; race < 3; race++)
+            _game.WinRace().Tap("retry");
+        _game.RunUntil(() => _game.IsShown("no-thanks"));
+        _game.Tap("no-thanks");
+
+        Assert.Equal(_data.DailyTasks[0].Gems + _data.DailyTasks[1].Gems, Gems);
+        Assert.EndsWith(">3/3</color>", _game.Read("task-1", "text"));
+        Assert.Equal((false, true), (_game.IsShown("finish-task-1"), _game.IsShown("finish-task-4")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Midnight_clears_the_tasks_whether_or_not_their_screen_is_open(bool open)
+    {
+        LaunchAt(day: 0, hour: 23.995);
+        _game.Store.EarntCoins(50);
+        _game.Store.SpendCoins(30);
+        _game.Store.EarntCoins(80);
+        _game.Open("daily").Watch("finish-task-1");
+        Assert.Equal([3, 0, 130, 0], Progress);
+
+        if (!open)
+            _game.Tap("close");
+        _game.Run(20);
+        Assert.Equal(open, _game.IsShown("finish-task-1"));
+
+        _game.Store.EarntCoins(5);
+        _game.Relaunch();
+        Assert.Equal([0, 0, 5, 0], Progress);
+    }
+
+    [Fact]
+    public void A_weeks_tasks_buy_an_item_of_every_set_and_later_weeks_offer_only_what_is_missing()
+    {
+        LaunchAt(day: 0, hour: 21);
+        int week = 7 * _data.DailyTasks.Sum(task => task.Gems);
+        Assert.All(_data.ExchangeWeeks, ids => Assert.Contains(ids, id => _game.Store.GetStoreItemFromID(id)!.gemCost <= week));
+
+        var items = ExchangeController.Instance.GetCanPurchasedRewards();
+        items[1..].ForEach(item => _game.Store.PurchaseItem(item, free: true));
+        Preferences.SetInt("exchangeIndex", _data.ExchangeWeeks.Length);
+        _game.Relaunch().Open("exchange");
+
+        Assert.Equal([items[0].ID], Offers);
+        Assert.False(_game.Find("exchange-1").Require<Button>().Interactable);
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MaxValue)]
+    [InlineData("garbage")]
+    [InlineData("9999-12-31")]
+    public void Damaged_dates_and_counts_leave_every_screen_usable(object damage)
+    {
+        string[] keys =
+        [
+            "lastDailyTime", "完成比赛_curNum", "完成比赛_isFinished", "lastSignTime", "signDayNum", "playerGemNum",
+            "exchangeIndex", "exchangeWeekStart", "gotGemChanceUsedToday", "lastGotGemTime",
+        ];
+        foreach (string key in keys)
+            _game.Saved.Values[key] = damage is int number ? (double)number : damage;
+        LaunchAt(day: 0, hour: 21);
+
+        TakeAllOnOffer();
+        Assert.True(Gems > 0);
+        Assert.NotEmpty(Offers);
+    }
+
+    void LaunchAt(int day, double hour)
+    {
+        var time = new DateTimeOffset(Wednesday.AddDays(day).AddHours(hour), TimeSpan.FromHours(8));
+        _game.Clock.SetUtcNow(time.ToUniversalTime() + _deviceLead);
+        _game.Relaunch();
+    }
+
+    void TakeAllOnOffer(bool doubled = false)
+    {
+        if (_game.IsShown("sign-in"))
+        {
+            _game.Open("sign-in");
+            if (doubled && _game.IsShown("claim-double"))
+                _game.Watch("claim-double");
+            _game.TapIfShown("claim").TapIfShown("claim-item").TapIfShown("claim").Tap("close").Run(0.5f);
+        }
+
+        // The coins of a sign-in may have finished a task, and opened the screen already.
+        if (_game.IsShown("daily"))
+            _game.Open("daily");
+        for (int task = 1; task <= _data.DailyTasks.Length; task++)
+            if (_game.IsShown($"finish-task-{task}"))
+                _game.Watch($"finish-task-{task}");
+
+        _game.Tap("close").Open("exchange");
+        for (int tries = 0; tries < 5 && _game.IsShown("gem-video"); tries++)
+            _game.Watch("gem-video");
+        _game.Tap("close");
+    }
+}

@@ -1,0 +1,66 @@
+using Brindle.Economy;
+using Brindle.Foundation;
+using Brindle.World;
+
+namespace Brindle.Game.Tests;
+
+public sealed class OfferTests
+{
+    static List<PowerBoost> Boosts =>
+        [.. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllBelow<PowerBoost>())];
+
+    [Fact]
+    public void A_rare_item_is_unlocked_by_its_last_video_and_the_panel_moves_on()
+    {
+        using var game = TestGame.Start(coins: 10, course: MenuSteps.ShortCourse);
+        game.Watch("rarity-video").Relaunch();
+        var item = game.Store.GetNextRaritySkinUnlockItem()!;
+        game.Open("rarity-video").Tap("close-video");
+
+        for (int watched = 1; watched < item.RVNum; watched++)
+        {
+            Assert.Equal($"{watched}/{item.RVNum}", game.Read("rarity-panel", "count"));
+            Assert.False(game.Owns(item.ID));
+            game.Watch("rarity-video");
+        }
+
+        game.Tap("wear");
+        Assert.Same(item, game.Store.GetItemEquiped(game.Store.GetCategoryForItem(item)));
+        Assert.StartsWith("0/", game.Read("rarity-panel", "count"));
+        Assert.Equal((true, 10), (game.Relaunch().Owns(item.ID), game.Store.PlayerCoins));
+    }
+
+    [Fact]
+    public void The_skin_offer_stays_open_until_its_video_is_watched_and_then_gives_one_item()
+    {
+        using var game = TestGame.Start(course: MenuSteps.ShortCourse);
+        Constant.AddEndGameTime();
+        game.UI.ShowSkinPopUp();
+        game.Run(0.5f);
+        game.Open("accept-offer").Tap("close-video").Watch("accept-offer");
+
+        Assert.Single(Config.StoreConfig.ItemUnlockOrder, item => item.IsRVUnlock && game.Owns(item.ID));
+        Assert.Equal((0, true), (Constant.curEndGameTime, game.IsShown("pad")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Boosts_from_the_offer_and_the_button_work_and_all_go_at_a_finish_or_a_restart(bool finish)
+    {
+        using var game = TestGame.Start(course: ["flat 40"]);
+        game.StartRace().Tick();
+        game.Tap("retry").Run(2.5f);
+        Assert.False(game.IsShown("no-thanks"));
+        game.Watch("accept-offer").Watch("speed");
+        Assert.Equal(2, Boosts.Count);
+
+        game.StartRace().RunUntil(() => Boosts.All(boost => boost.Owner.GetAllBelow<MeshRenderer>().Count == 0), 3);
+        if (finish)
+            game.RunUntil(() => game.Game.LevelWon);
+        else
+            game.Tap("retry");
+        game.Tick();
+        Assert.Empty(Boosts);
+    }
+}
