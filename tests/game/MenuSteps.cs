@@ -1,5 +1,3 @@
-using Brindle.Services;
-
 namespace Brindle.Game.Tests;
 
 /// <summary>A player's steps through the screens around the main menu.</summary>

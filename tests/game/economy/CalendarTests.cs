@@ -1,8 +1,3 @@
-using Brindle.Content;
-using Brindle.Economy;
-using Brindle.Foundation;
-using Brindle.Services;
-
 namespace Brindle.Game.Tests;
 
 public sealed class CalendarTests : INetworkTime, IDisposable

@@ -1,7 +1,3 @@
-using Brindle.Economy;
-using Brindle.Foundation;
-using Brindle.World;
-
 namespace Brindle.Game.Tests;
 
 public sealed class OfferTests

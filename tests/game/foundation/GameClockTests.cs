@@ -1,7 +1,4 @@
 using System.Globalization;
-using Brindle.Content;
-using Brindle.Foundation;
-using Brindle.Services;
 
 namespace Brindle.Game.Tests;
 

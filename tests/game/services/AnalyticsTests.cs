@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using Brindle.Analytics;
-using Brindle.ServiceLocator;
-using Brindle.Services;
 
 namespace Brindle.Game.Tests;
 
@@ -22,7 +20,7 @@ public sealed class AnalyticsTests
 
         Assert.Empty(journal.Events("product-a", "Load Start").Single());
         var wheel = journal.Events("publisher", "Drew Wheel").Single();
-        Assert.Equal(("circle", 70), ((string?)wheel["Shape"], (int)wheel["Coins"]!));
+        Assert.Equal(("Circle", 70), ((string?)wheel["Shape"], (int)wheel["Coins"]!));
         Assert.True((bool)journal.Events("product-a", "Level Complete").Single()["Won"]!);
         Assert.Equal("True", (string?)journal.Events("product-b", "Level Complete").Single()["Won"]);
         Assert.Equal(

@@ -1,5 +1,3 @@
-using Brindle.Services;
-
 namespace Brindle.Game.Tests;
 
 public sealed class ChannelTests
@@ -98,7 +96,7 @@ public sealed class ChannelTests
 
     static TestGame Launch(string channel, bool hideVideos = false)
     {
-        var game = new TestGame(loadMaps: () => Content.MapCatalogue.Single(MenuSteps.ShortCourse, rival: false));
+        var game = new TestGame(loadMaps: () => MapCatalogue.Single(MenuSteps.ShortCourse, rival: false));
         game.Options = game.Options with { Channel = channel, ForceHideVideos = hideVideos };
         game.AllowError("VivoCenter");
         return game.Launch();

@@ -1,7 +1,3 @@
-using Brindle.Economy;
-using Brindle.Foundation;
-using Brindle.Services;
-
 namespace Brindle.Game.Tests;
 
 public sealed class TestBuildTests
@@ -70,7 +66,7 @@ public sealed class TestBuildTests
         Assert.Equal("Shape: None", game.Read("shape-data", "shape"));
 
         game.StartRace().Run(0.5f);
-        Assert.Equal("Shape: circle", game.Read("shape-data", "shape"));
+        Assert.Equal("Shape: Circle", game.Read("shape-data", "shape"));
         Assert.StartsWith("Player / GripTarget: ", game.Read("log-window", "log-window"));
     }
 }

@@ -1,5 +1,3 @@
-using Brindle.Foundation;
-
 namespace Brindle.Game.Tests;
 
 public sealed class ExitAndSettingsTests
@@ -26,6 +24,23 @@ public sealed class ExitAndSettingsTests
             game.RunUntil(() => Time.Now >= end - Time.Step / 2);
             return (game.Player.Owner.Position, game.Game.TimeSinceLevelBegin);
         }
+    }
+
+    [Fact]
+    public void Escape_does_not_stop_the_game_from_loading()
+    {
+        using var game = new TestGame();
+        GameLauncher.Launch(game.Options);
+        game.RunUntil(
+            () =>
+            {
+                Input.Post(new KeyPressed(Key.Escape));
+                return Service<LoadingController>.Get() is { IsLoading: false };
+            },
+            10
+        );
+        game.Tick(2);
+        Assert.True(game.Tap("resume").IsShown("pad"));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public static class LocalPageScreen
             LocalPage.PrivacyPolicy => (
                 "隐私政策",
                 [
-                    (Icons.Shield, "本版本不收集、不上传任何个人信息。"),
+                    (Icons.Shield, "本版本不上传任何个人信息。"),
                     (Icons.Home, "存档、日志和游戏统计只保存在这台电脑上。"),
                     (Icons.Clock, "唯一的联网请求，是向一个网站询问当前时间。"),
                 ]

@@ -44,9 +44,9 @@ public sealed class StandInScreens : IStandInScreens
     static Place PlaceOf(AdSpot spot) =>
         spot switch
         {
-            AdSpot.Banner => Place.Bottom(-125, 14, 240, 24),
-            AdSpot.PublisherBanner => Place.Bottom(125, 14, 240, 24),
-            AdSpot.CrossPromotion => Place.TopLeft(64, -562, 104, 40),
+            AdSpot.Banner => Place.Bottom(-170, 14, 164, 24),
+            AdSpot.PublisherBanner => Place.Bottom(0, 14, 164, 24),
+            AdSpot.CrossPromotion => Place.Bottom(170, 14, 164, 24),
             _ => Place.Top(0, -44, 300, 72),
         };
 

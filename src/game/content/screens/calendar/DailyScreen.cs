@@ -7,7 +7,7 @@ public static class DailyScreen
     public static ScreenDaily Build(SceneObject parent)
     {
         var screen = parent.AddCover("daily-screen");
-        var dialog = screen.AddDialog("box", "每日任务", Tone.Blue, Place.Sized(484, 600));
+        var dialog = screen.AddDialog("box", "每日任务", Tone.Blue, Place.Centre(0, -40, 484, 600));
         var timer = dialog.Box.AddAmount(
             "timer",
             Icons.Clock,

@@ -50,6 +50,13 @@ public static class Dialogs
             parent.AddElement("item", place).Add(new TextureImage());
     }
 
+    /// <summary>For a button whose rule makes no sound of its own.</summary>
+    public static Button Clicking(this Button button)
+    {
+        button.Clicked += () => Service<SoundController>.Get()?.PlayClip(Config.SoundConfig.ButtonPress);
+        return button;
+    }
+
     /// <summary>Makes a prize, or the button that leads to it, swell and shrink a little.</summary>
     public static T Breathing<T>(this T element)
         where T : Element

@@ -16,7 +16,7 @@ public static class GameCentreScreen
             new VivoCenterBtn(
                 redPointImage: tile.Owner.AddBadge().Require<Image>(),
                 vivoCenterPanel: Panel(popupParent),
-                openVivoCenterBtn: tile
+                openVivoCenterBtn: tile.Button.Themed().Clicking()
             )
         );
     }

@@ -15,11 +15,13 @@ public static class MainPanelScreen
             Tone.Purple,
             RightTile(1)
         );
-        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, RightTile(2));
+        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, LeftTile(2));
         speed.Owner.AddImage("video", Icons.Video, Place.TopRight(-6, -6, 32, 32));
-        var rarity = RarityPanel.Build(
+        foreach (var tile in new[] { signIn, daily, exchange, speed })
+ tile.Button.Themed().Clicking();
+ var rarity = RarityPanel.Build(
             panel,
-            Place.TopLeft(52, -462, 84, 126),
+            Place.TopRight(-52, -470, 88, 132),
             popupParent: parent,
             autoUpdate: true
         );
@@ -37,11 +39,12 @@ public static class MainPanelScreen
                 screenDaily: DailyScreen.Build(parent)
             )
         );
-        GameCentreScreen.Build(tileParent: panel, RightTile(3), popupParent: parent);
+        GameCentreScreen.Build(tileParent: panel, LeftTile(3), popupParent: parent);
 
         // Last, so that it stays bright over the screens that pay and take gems.
         var gems = parent.AddCounter("gems", Icons.Gem, Place.TopRight(-80, -42, 128, 36));
         gems.Owner.Add(new SimpleGemHolder(numText: gems.Number));
+        gems.Icon.Owner.Add(new CheersGems());
         return mainPanel;
     }
 

@@ -72,7 +72,7 @@ public static class SettingsScreen
         sound.Changed += popup.OnSoundToggle;
         vibration.Changed += popup.OnVibrationToggle;
         privacy.Button.Clicked += popup.OnGDPRPressed;
-        done.Button.Clicked += popup.Hide;
+        done.Button.Clicking().Clicked += popup.Hide;
         dialog.AddCloseButton().Clicked += popup.Hide;
         return popup;
     }

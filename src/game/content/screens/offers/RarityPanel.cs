@@ -74,10 +74,11 @@ public static class RarityPanel
     static SkinUnlockPopup Celebration(SceneObject parent)
     {
         var screen = parent.AddCover("rarity-celebration");
-        var rays = screen.AddRays("rays", Place.Centre(0, 20, 620, 620));
-        screen.AddRibbon("heading", "恭喜获得", Tone.Red, Place.Centre(0, 290, 380, 95));
+        var rays = screen.AddRays("rays", Place.Centre(0, -70, 620, 620));
+ screen.AddImage("glow", Art.Glow, Place.Centre(0, -70, 420, 420));
+        screen.AddRibbon("heading", "恭喜获得", Tone.Red, Place.Centre(0, 240, 380, 95));
 
-        var icon = screen.AddItemIcon(Place.Centre(0, 10, 300, 300));
+        var icon = screen.AddItemIcon(Place.Centre(0, -70, 300, 300));
         icon.Owner.Add(
             new AnimateOnActivate(duration: 0.9f, startScale: 0.2f, easeType: Ease.OutElastic)
         );
@@ -85,7 +86,7 @@ public static class RarityPanel
             new SkinUnlockPopup(
                 skinIconImage: icon,
                 titleImage: screen
-                    .AddImage("rarity", Art.SrTitle, Place.Centre(0, 196, 234, 90))
+                    .AddImage("rarity", Art.SrTitle, Place.Centre(0, 140, 234, 90))
                     .Breathing(),
                 lightImage: rays,
                 titleSprite_sr: Art.SrTitle,
@@ -95,7 +96,7 @@ public static class RarityPanel
                     Icons.Heart,
                     "太棒了",
                     Tone.Green,
-                    Place.Centre(0, -240, 280, 80)
+                    Place.Centre(0, -310, 280, 80)
                 )
             )
         );
