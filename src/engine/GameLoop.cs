@@ -29,7 +29,7 @@ public sealed class GameLoop : IDisposable
         Scenes.AdvanceOperations();
         Steps.RunStarts();
 
-        if (Time.Scale > 0)
+        if (Time.Delta > 0)
         {
             Physics.World.BeginTick();
             Steps.Physics.Run();
