@@ -9,7 +9,11 @@ public static class JournalEntries
     {
         /// <summary>The arguments of every call of an operation.</summary>
         public List<JsonNode> Calls(string operation) =>
-            [.. journal.Where(line => (string?)line["operation"] == operation).Select(line => line["arguments"]!)];
+            [
+                .. journal
+                    .Where(line => (string?)line["operation"] == operation)
+                    .Select(line => line["arguments"]!),
+            ];
 
         /// <summary>One argument of every call of an operation, as text.</summary>
         public List<string> Calls(string operation, string argument) =>
@@ -19,7 +23,9 @@ public static class JournalEntries
         public List<JsonObject> Events(string service, string name) =>
             [
                 .. from line in journal
-                where (string?)line["service"] == service && (string?)line["arguments"]!["name"] == name
+                where
+                    (string?)line["service"] == service
+                    && (string?)line["arguments"]!["name"] == name
                 select line["arguments"]!["properties"]!.AsObject(),
             ];
     }

@@ -48,7 +48,9 @@ public sealed class TimeServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
 
         if (Answer is { } answer)
-            await reader.BaseStream.WriteAsync(Encoding.ASCII.GetBytes($"{answer}\r\nContent-Length: 0\r\n\r\n"));
+            await reader.BaseStream.WriteAsync(
+                Encoding.ASCII.GetBytes($"{answer}\r\nContent-Length: 0\r\n\r\n")
+            );
         else
             await Task.Delay(Timeout.Infinite, _stop.Token);
     }

@@ -5,7 +5,9 @@ public sealed class CalendarTests : INetworkTime, IDisposable
     /// <summary>In China, like all times here.</summary>
     static readonly DateTime Wednesday = new(2026, 3, 4);
 
-    readonly TestGame _game = new(loadMaps: () => MapCatalogue.Single(MenuSteps.ShortCourse, rival: false));
+    readonly TestGame _game = new(loadMaps: () =>
+        MapCatalogue.Single(MenuSteps.ShortCourse, rival: false)
+    );
     readonly CalendarData _data;
     TimeSpan _deviceLead;
     bool _isOnline = true;
@@ -13,15 +15,19 @@ public sealed class CalendarTests : INetworkTime, IDisposable
     public CalendarTests()
     {
         _game.Options = _game.Options with { NetworkTime = this };
-        _game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null));
+        _game.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null)
+        );
         _data = CalendarData.Load();
     }
 
     static int Gems => SignController.Instance.playerGemNum;
 
-    static IEnumerable<string> Offers => ExchangeController.Instance.curExchangeRewardItemConfig.items.Select(item => item.ID);
+    static IEnumerable<string> Offers =>
+        ExchangeController.Instance.curExchangeRewardItemConfig.items.Select(item => item.ID);
 
-    static IEnumerable<int> Progress => DailyController.Instance.dailyConfig.Items.Select(task => task.curNum);
+    static IEnumerable<int> Progress =>
+        DailyController.Instance.dailyConfig.Items.Select(task => task.curNum);
 
     int GemsOfADay => _data.DailyTasks.Sum(task => task.Gems) + _data.GemsPerVideo.Sum();
 
@@ -42,9 +48,14 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         // The game runs on from a Sunday into a Monday.
         LaunchAt(day: 11, hour: 23.98);
         TakeTheDaysRewards(week: 1);
-        _game.Open("exchange").RunUntil(() => GameTimeController.Instance.Now.DayOfWeek == DayOfWeek.Monday);
+        _game
+            .Open("exchange")
+            .RunUntil(() => GameTimeController.Instance.Now.DayOfWeek == DayOfWeek.Monday);
         _game.Tick();
-        Assert.Equal(_game.Store.GetStoreItemFromID(_data.ExchangeWeeks[2][0])!.Name, _game.Read("offer-1", "name"));
+        Assert.Equal(
+            _game.Store.GetStoreItemFromID(_data.ExchangeWeeks[2][0])!.Name,
+            _game.Read("offer-1", "name")
+        );
         _game.Tap("close");
         TakeTheDaysRewards(week: 2);
 
@@ -52,7 +63,9 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         _deviceLead = TimeSpan.FromDays(7);
         _isOnline = false;
         LaunchAt(day: 12, hour: 9);
-        Assert.False(_game.IsShown("sign-in") || _game.IsShown("daily") || _game.IsShown("exchange"));
+        Assert.False(
+            _game.IsShown("sign-in") || _game.IsShown("daily") || _game.IsShown("exchange")
+        );
         _isOnline = true;
         _game.RunUntil(() => _game.IsShown("daily"), 7);
         TakeAllOnOffer();
@@ -60,7 +73,9 @@ public sealed class CalendarTests : INetworkTime, IDisposable
 
         PlayDay(day: 21, week: 3);
         Assert.False(_game.IsShown("sign-in"));
-        Assert.All(_data.SignInDays.Select(day => day.Item).OfType<string>(), item => Assert.True(_game.Owns(item)));
+        Assert.All(_data.SignInDays.Select(day => day.Item).OfType<string>(), item =>
+            Assert.True(_game.Owns(item))
+        );
 
         _game.Open("exchange").Tap("exchange-1").Tap("exchange-2");
         foreach (var item in ExchangeController.Instance.curExchangeRewardItemConfig.items)
@@ -109,7 +124,10 @@ public sealed class CalendarTests : INetworkTime, IDisposable
 
         Assert.Equal(_data.DailyTasks[0].Gems + _data.DailyTasks[1].Gems, Gems);
         Assert.EndsWith(">3/3</color>", _game.Read("task-1", "text"));
-        Assert.Equal((false, true), (_game.IsShown("finish-task-1"), _game.IsShown("finish-task-4")));
+        Assert.Equal(
+            (false, true),
+            (_game.IsShown("finish-task-1"), _game.IsShown("finish-task-4"))
+        );
     }
 
     [Theory]
@@ -139,7 +157,9 @@ public sealed class CalendarTests : INetworkTime, IDisposable
     {
         LaunchAt(day: 0, hour: 21);
         int week = 7 * _data.DailyTasks.Sum(task => task.Gems);
-        Assert.All(_data.ExchangeWeeks, ids => Assert.Contains(ids, id => _game.Store.GetStoreItemFromID(id)!.gemCost <= week));
+        Assert.All(_data.ExchangeWeeks, ids =>
+            Assert.Contains(ids, id => _game.Store.GetStoreItemFromID(id)!.gemCost <= week)
+        );
 
         var items = ExchangeController.Instance.GetCanPurchasedRewards();
         items[1..].ForEach(item => _game.Store.PurchaseItem(item, free: true));
@@ -159,8 +179,16 @@ public sealed class CalendarTests : INetworkTime, IDisposable
     {
         string[] keys =
         [
-            "lastDailyTime", "完成比赛_curNum", "完成比赛_isFinished", "lastSignTime", "signDayNum", "playerGemNum",
-            "exchangeIndex", "exchangeWeekStart", "gotGemChanceUsedToday", "lastGotGemTime",
+            "lastDailyTime",
+            "完成比赛_curNum",
+            "完成比赛_isFinished",
+            "lastSignTime",
+            "signDayNum",
+            "playerGemNum",
+            "exchangeIndex",
+            "exchangeWeekStart",
+            "gotGemChanceUsedToday",
+            "lastGotGemTime",
         ];
         foreach (string key in keys)
             _game.Saved.Values[key] = damage is int number ? (double)number : damage;
@@ -185,7 +213,12 @@ public sealed class CalendarTests : INetworkTime, IDisposable
             _game.Open("sign-in");
             if (doubled && _game.IsShown("claim-double"))
                 _game.Watch("claim-double");
-            _game.TapIfShown("claim").TapIfShown("claim-item").TapIfShown("claim").Tap("close").Run(0.5f);
+            _game
+                .TapIfShown("claim")
+                .TapIfShown("claim-item")
+                .TapIfShown("claim")
+                .Tap("close")
+                .Run(0.5f);
         }
 
         // The coins of a sign-in may have finished a task, and opened the screen already.

@@ -3,7 +3,11 @@ namespace Brindle.Game.Tests;
 public sealed class OfferTests
 {
     static List<PowerBoost> Boosts =>
-        [.. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllBelow<PowerBoost>())];
+        [
+            .. Scenes
+                .Loaded.SelectMany(scene => scene.Roots)
+                .SelectMany(root => root.GetAllBelow<PowerBoost>()),
+        ];
 
     [Fact]
     public void A_rare_item_is_unlocked_by_its_last_video_and_the_panel_moves_on()
@@ -35,14 +39,18 @@ public sealed class OfferTests
         game.Run(0.5f);
         game.Open("accept-offer").Tap("close-video").Watch("accept-offer");
 
-        Assert.Single(Config.StoreConfig.ItemUnlockOrder, item => item.IsRVUnlock && game.Owns(item.ID));
+        Assert.Single(Config.StoreConfig.ItemUnlockOrder, item =>
+            item.IsRVUnlock && game.Owns(item.ID)
+        );
         Assert.Equal((0, true), (Constant.curEndGameTime, game.IsShown("pad")));
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Boosts_from_the_offer_and_the_button_work_and_all_go_at_a_finish_or_a_restart(bool finish)
+    public void Boosts_from_the_offer_and_the_button_work_and_all_go_at_a_finish_or_a_restart(
+        bool finish
+    )
     {
         using var game = TestGame.Start(course: ["flat 40"]);
         game.StartRace().Tick();
@@ -51,7 +59,11 @@ public sealed class OfferTests
         game.Watch("accept-offer").Watch("speed");
         Assert.Equal(2, Boosts.Count);
 
-        game.StartRace().RunUntil(() => Boosts.All(boost => boost.Owner.GetAllBelow<MeshRenderer>().Count == 0), 3);
+        game.StartRace()
+            .RunUntil(
+                () => Boosts.All(boost => boost.Owner.GetAllBelow<MeshRenderer>().Count == 0),
+                3
+            );
         if (finish)
             game.RunUntil(() => game.Game.LevelWon);
         else

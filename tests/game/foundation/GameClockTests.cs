@@ -33,11 +33,16 @@ public sealed class GameClockTests : INetworkTime, IDisposable
     [InlineData("", 0)]
     [InlineData("th-TH", -11)]
     [InlineData("ar-SA", 13)]
-    public void The_clock_shows_the_servers_time_in_China_whatever_the_machine_is_set_to(string language, int zoneHours)
+    public void The_clock_shows_the_servers_time_in_China_whatever_the_machine_is_set_to(
+        string language,
+        int zoneHours
+    )
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new(language);
-        _engine.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(zoneHours), null, null));
+        _engine.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(zoneHours), null, null)
+        );
         try
         {
             StartClock();
@@ -61,7 +66,9 @@ public sealed class GameClockTests : INetworkTime, IDisposable
     [InlineData("HTTP/1.1 200 OK\r\nDate: Sunday, 31-May-26 20:30:00 GMT")]
     [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT")]
     [InlineData("this is no answer")]
-    public void After_a_useless_answer_it_keeps_the_devices_time_and_asks_again_in_five_seconds(string answer)
+    public void After_a_useless_answer_it_keeps_the_devices_time_and_asks_again_in_five_seconds(
+        string answer
+    )
     {
         _server.Answer = answer;
         StartClock();

@@ -16,20 +16,41 @@ public sealed class AnalyticsTests
         string[] events = ["Load Start", "Load End", "Level Begin", "Drew Wheel", "Level Complete"];
         foreach (string operation in new[] { "LogEvent", "Track", "TrackCustomEvent" })
             Assert.Equal(events, journal.Calls(operation, "name"));
-        Assert.Equal(["load_start", "load_end", "level_begin", "drew_wheel", "level_complete"], journal.Calls("WriteEvent", "name"));
+        Assert.Equal(
+            ["load_start", "load_end", "level_begin", "drew_wheel", "level_complete"],
+            journal.Calls("WriteEvent", "name")
+        );
 
         Assert.Empty(journal.Events("product-a", "Load Start").Single());
         var wheel = journal.Events("publisher", "Drew Wheel").Single();
         Assert.Equal(("Circle", 70), ((string?)wheel["Shape"], (int)wheel["Coins"]!));
         Assert.True((bool)journal.Events("product-a", "Level Complete").Single()["Won"]!);
-        Assert.Equal("True", (string?)journal.Events("product-b", "Level Complete").Single()["Won"]);
         Assert.Equal(
-            ["SecondsSinceInstall", "TotalSecondsPlayed", "FailsOnLevel", "Level", "Coins", "DeviceRating", "QualitySetting", "Won", "TimeToComplete"],
+            "True",
+            (string?)journal.Events("product-b", "Level Complete").Single()["Won"]
+        );
+        Assert.Equal(
+            [
+                "SecondsSinceInstall",
+                "TotalSecondsPlayed",
+                "FailsOnLevel",
+                "Level",
+                "Coins",
+                "DeviceRating",
+                "QualitySetting",
+                "Won",
+                "TimeToComplete",
+            ],
             journal.Events("backend", "level_complete").Single().Select(property => property.Key)
         );
         Assert.Equal(["Start", "Complete"], journal.Calls("Report", "status"));
 
-        string written = string.Join('\n', journal.Select(line => line.ToJsonString()).Concat(game.Logged.Select(entry => entry.Message)));
+        string written = string.Join(
+            '\n',
+            journal
+                .Select(line => line.ToJsonString())
+                .Concat(game.Logged.Select(entry => entry.Message))
+        );
         string deviceId = Platform.Device.UniqueId;
         Assert.All(
             [Platform.Settings.ProductAnalyticsKey, Platform.Settings.CrashReporterAppId, deviceId],
@@ -51,7 +72,9 @@ public sealed class AnalyticsTests
         Assert.Equal([0, 1, 0], Fails("Load End"));
 
         IEnumerable<int> Fails(string name) =>
-            game.Journal.Events("product-a", name).Select(properties => (int)properties["Fails On Level"]!);
+            game
+                .Journal.Events("product-a", name)
+                .Select(properties => (int)properties["Fails On Level"]!);
     }
 
     [Theory]
@@ -75,7 +98,11 @@ public sealed class AnalyticsTests
 
         Assert.Equal(
             (sessions, days, minutes * 60),
-            (Tracker.GetSessionCount(), Tracker.GetConsecutiveDaysPlayed(), Tracker.GetSecondsSinceInstall())
+            (
+                Tracker.GetSessionCount(),
+                Tracker.GetConsecutiveDaysPlayed(),
+                Tracker.GetSecondsSinceInstall()
+            )
         );
     }
 
@@ -84,7 +111,8 @@ public sealed class AnalyticsTests
     {
         using var game = TestGame.Start(course: MenuSteps.ShortCourse);
         game.AllowError("on purpose");
-        game.Find("settings").Require<Button>().Clicked += () => throw new InvalidOperationException("on purpose");
+        game.Find("settings").Require<Button>().Clicked += () =>
+            throw new InvalidOperationException("on purpose");
 
         game.Open("settings").Tap("done");
         Assert.Equal(["on purpose"], game.Journal.Calls("ReportCrash", "message"));
@@ -99,8 +127,13 @@ public sealed class AnalyticsTests
         for (int number = 0; number < 300; number++)
             call("Count", ("number", number), ("odd", float.NaN), ("text", "两\n行"));
 
-        var latest = File.ReadLines(folder.File(ServiceJournal.FileName)).Select(line => JsonNode.Parse(line)!);
+        var latest = File.ReadLines(folder.File(ServiceJournal.FileName))
+            .Select(line => JsonNode.Parse(line)!);
         Assert.Equal("299", latest.Calls("Count", "number")[^1]);
-        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), limit, 2.2 * limit);
+        Assert.InRange(
+            new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length),
+            limit,
+            2.2 * limit
+        );
     }
 }

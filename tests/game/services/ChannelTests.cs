@@ -11,7 +11,13 @@ public sealed class ChannelTests
     [InlineData("common", false, "speed rarity-video", "", "banner")]
     [InlineData("common", true, "speed rarity-video", "", "banner")]
     [InlineData("sucai", false, "speed rarity-video debug", "", "banner")]
-    [InlineData("vivo", false, "speed rarity-video game-centre contact", WatchedVideo, "banner exit_game")]
+    [InlineData(
+        "vivo",
+        false,
+        "speed rarity-video game-centre contact",
+        WatchedVideo,
+        "banner exit_game"
+    )]
     [InlineData("Vivo", false, "speed rarity-video", WatchedVideo, "banner exit_game")]
     [InlineData("oppo", false, "speed rarity-video more-games", WatchedVideo, "banner exit_game")]
     [InlineData("opposd", false, "speed rarity-video", WatchedVideo, "banner exit_game")]
@@ -27,10 +33,15 @@ public sealed class ChannelTests
     {
         using var game = Launch(channel, hideVideos);
         game.TapIfShown("close");
-        List<string> seen = [.. new[] { "speed", "rarity-video", "debug", "game-centre" }.Where(game.IsShown)];
+        List<string> seen =
+        [
+            .. new[] { "speed", "rarity-video", "debug", "game-centre" }.Where(game.IsShown),
+        ];
 
         game.Open("settings");
-        seen.AddRange(new[] { "contact", "agreement" }.Where(name => game.Find(name).IsActiveInHierarchy));
+        seen.AddRange(
+            new[] { "contact", "agreement" }.Where(name => game.Find(name).IsActiveInHierarchy)
+        );
         game.Tap("done");
 
         if (game.IsShown("speed"))
@@ -43,7 +54,9 @@ public sealed class ChannelTests
 
         Assert.Equal(shown, string.Join(' ', seen));
         Assert.Equal(videoEvents, string.Join(' ', game.Journal.Calls("ReportEvent", "name")));
-        Assert.All(game.Journal.Calls("ReportEvent", "label"), label => Assert.Equal("kvbn_AD_dj_mfzs", label));
+        Assert.All(game.Journal.Calls("ReportEvent", "label"), label =>
+            Assert.Equal("kvbn_AD_dj_mfzs", label)
+        );
         Assert.Equal(adverts, string.Join(' ', game.Journal.Calls("OpenAd", "placement")));
         Assert.Equal(["1"], game.Journal.Calls("ReportLevelFinish", "level"));
     }
@@ -96,7 +109,9 @@ public sealed class ChannelTests
 
     static TestGame Launch(string channel, bool hideVideos = false)
     {
-        var game = new TestGame(loadMaps: () => MapCatalogue.Single(MenuSteps.ShortCourse, rival: false));
+        var game = new TestGame(loadMaps: () =>
+            MapCatalogue.Single(MenuSteps.ShortCourse, rival: false)
+        );
         game.Options = game.Options with { Channel = channel, ForceHideVideos = hideVideos };
         game.AllowError("VivoCenter");
         return game.Launch();

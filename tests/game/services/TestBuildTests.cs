@@ -6,12 +6,25 @@ public sealed class TestBuildTests
     [InlineData("desktop", false, false)]
     [InlineData("desktop", true, true)]
     [InlineData("sucai", false, true)]
-    public void The_tools_and_the_advert_frames_exist_in_test_builds_only(string channel, bool testBuild, bool exist)
+    public void The_tools_and_the_advert_frames_exist_in_test_builds_only(
+        string channel,
+        bool testBuild,
+        bool exist
+    )
     {
-        using var game = TestGame.Start(channel: channel, testBuild: testBuild, course: MenuSteps.ShortCourse);
-        var names = Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: true)).Select(o => o.Name);
+        using var game = TestGame.Start(
+            channel: channel,
+            testBuild: testBuild,
+            course: MenuSteps.ShortCourse
+        );
+        var names = Scenes
+            .Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.Tree(includeInactive: true))
+            .Select(o => o.Name);
 
-        Assert.All(["debug", "console", "log-window", "frame-banner", "frame-icon"], name => Assert.Equal(exist, names.Contains(name)));
+        Assert.All(["debug", "console", "log-window", "frame-banner", "frame-icon"], name =>
+            Assert.Equal(exist, names.Contains(name))
+        );
     }
 
     [Fact]
@@ -21,17 +34,34 @@ public sealed class TestBuildTests
         game.Tap("debug").Tap("set-coins");
         Assert.Equal(0, game.Store.PlayerCoins);
 
-        game.Type("coins-field", "7").Tap("set-coins").Tap("skin-pace").Type("gems-field", "33").Tap("set-gems");
-        Assert.Equal((7, 7, 33), (game.Store.PlayerCoins, Constant.targetEndGameTime, SignController.Instance.playerGemNum));
+        game.Type("coins-field", "7")
+            .Tap("set-coins")
+            .Tap("skin-pace")
+            .Type("gems-field", "33")
+            .Tap("set-gems");
+        Assert.Equal(
+            (7, 7, 33),
+            (
+                game.Store.PlayerCoins,
+                Constant.targetEndGameTime,
+                SignController.Instance.playerGemNum
+            )
+        );
 
         game.Type("task-field", "1").Tap("set-task").Type("task-field", "0").Tap("set-task");
-        Assert.Equal([0, 1, 7, 0], DailyController.Instance.dailyConfig.Items.Select(task => task.curNum));
+        Assert.Equal(
+            [0, 1, 7, 0],
+            DailyController.Instance.dailyConfig.Items.Select(task => task.curNum)
+        );
 
         Assert.True(game.Tap("unlock-all").Owns("hat-duck"));
         Assert.Equal("本地时间", game.Tap("local-time").Read("local-time", "text"));
         game.Type("level-field", "2").Tap("set-level").Relaunch();
 
-        Assert.Equal((2, 7, false), (game.Game.Level, game.Store.PlayerCoins, game.Owns("hat-duck")));
+        Assert.Equal(
+            (2, 7, false),
+            (game.Game.Level, game.Store.PlayerCoins, game.Owns("hat-duck"))
+        );
         Assert.Equal(Time.DeviceNow, GameTimeController.Instance.Now);
     }
 
@@ -45,13 +75,17 @@ public sealed class TestBuildTests
 
         for (int zone = 1; zone <= 5; zone++)
         {
-            game.Tap($"Zone{zone}").RunUntil(() => game.IsShown("ResetProgress") && !game.Levels.IsLoading);
+            game.Tap($"Zone{zone}")
+                .RunUntil(() => game.IsShown("ResetProgress") && !game.Levels.IsLoading);
             Assert.Equal(game.Levels.GetFirstLevelForZone(zone), game.Game.Level);
         }
 
         game.Tap("GainCoins").Tap("ShowTimer").Tap("CamRadius-more").Tap("MyRangeProperty-less");
         Assert.Equal((5000, true), (game.Store.PlayerCoins, Config.FeaturesConfig.ShowTimer));
-        Assert.Equal((2, 0), (DebugOptions.Current.CamRadius, DebugOptions.Current.MyRangeProperty));
+        Assert.Equal(
+            (2, 0),
+            (DebugOptions.Current.CamRadius, DebugOptions.Current.MyRangeProperty)
+        );
 
         game.Tap("ResetProgress").Relaunch();
         Assert.Equal(1, game.Game.Level);

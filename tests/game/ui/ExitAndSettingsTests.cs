@@ -56,6 +56,12 @@ public sealed class ExitAndSettingsTests
         Assert.Equal((0, 0.0), (App.ExitCode, game.Saved.Values[DataKeys.Sound]));
 
         game.Relaunch().Open("settings");
-        Assert.Equal((false, true), (game.Find("sound").Require<Toggle>().IsOn, game.Find("vibration").Require<Toggle>().IsOn));
+        Assert.Equal(
+            (false, true),
+            (
+                game.Find("sound").Require<Toggle>().IsOn,
+                game.Find("vibration").Require<Toggle>().IsOn
+            )
+        );
     }
 }

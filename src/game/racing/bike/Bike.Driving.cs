@@ -74,7 +74,7 @@ public sealed partial class Bike
     protected override void OnFrame()
     {
         // The damping is by the frame, and would bring a paused bike to a standstill.
-        if (!_initiated || Time.Scale == 0)
+        if (!_initiated || Time.Delta == 0)
             return;
 
         if (_body.HitDeactivate && _rigidbody.Velocity.X <= 0)

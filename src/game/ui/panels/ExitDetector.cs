@@ -5,7 +5,8 @@ public sealed class ExitDetector(ExitView? exitPopup) : Component
 {
     // Behind the loading screen the view could not be reached, and would freeze the loading for good.
     static bool IsLoading =>
-        Service<LoadingController>.Get() is { IsLoading: true } || Service<LevelController>.Get() is { IsLoading: true };
+        Service<LoadingController>.Get() is { IsLoading: true }
+        || Service<LevelController>.Get() is { IsLoading: true };
 
     protected override void OnFrame()
     {

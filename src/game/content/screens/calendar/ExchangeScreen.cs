@@ -5,7 +5,12 @@ public static class ExchangeScreen
     public static ScreenExchange Build(SceneObject parent)
     {
         var screen = parent.AddCover("exchange-screen");
-        var dialog = screen.AddDialog("box", "每周兑换", Tone.Purple, Place.Centre(0, -30, 484, 570));
+        var dialog = screen.AddDialog(
+            "box",
+            "每周兑换",
+            Tone.Purple,
+            Place.Centre(0, -30, 484, 570)
+        );
         var box = dialog.Box;
         var timer = box.AddAmount(
             "timer",

@@ -14,7 +14,12 @@ public static class DebugReadouts
 
     public static void Build(SceneObject parent)
     {
-        var log = parent.AddLabel("log-window", "", Style, Place.Bottom(0, 36, 460, 2 * LineHeight));
+        var log = parent.AddLabel(
+            "log-window",
+            "",
+            Style,
+            Place.Bottom(0, 36, 460, 2 * LineHeight)
+        );
         log.Owner.Add(new LogWindow(text: log));
         BuildShapeOverlay(
             parent.AddElement("shape-overlay", Place.Top(0, -270, 256, 6 * LineHeight + 20))

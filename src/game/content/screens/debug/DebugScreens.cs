@@ -1,6 +1,6 @@
 namespace Brindle.Content;
 
-/// <summary>The testers' panel and console, each behind a small button at the left edge.</summary>
+/// <summary>The testers' panel and console, each behind a small button at the right edge.</summary>
 public static class DebugScreens
 {
     const float RowPitch = 64;
@@ -13,13 +13,13 @@ public static class DebugScreens
             "debug",
             Icons.Wrench,
             Tone.Grey,
-            Place.TopLeft(30, -140, 44, 50)
+            Place.TopRight(-76, -540, 44, 50)
         );
         var openConsole = panel.AddSquareButton(
             "console",
             Icons.Document,
             Tone.Grey,
-            Place.TopLeft(78, -140, 44, 50)
+            Place.TopRight(-28, -540, 44, 50)
         );
         BuildPanel(panel, openPanel);
         DebugConsoleScreen.Build(panel, openConsole);

@@ -5,5 +5,6 @@ public sealed record DialogParts(SceneObject Box, Label Title)
 {
     /// <summary>Adds the round red button "close" on the upper right corner.</summary>
     public Button AddCloseButton() =>
-        Box.AddRoundButton("close", Icons.Close, Tone.Red, Place.TopRight(-14, -16, 52, 57)).Clicking();
+        Box.AddRoundButton("close", Icons.Close, Tone.Red, Place.TopRight(-14, -16, 52, 57))
+            .Clicking();
 }

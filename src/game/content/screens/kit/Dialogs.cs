@@ -53,7 +53,8 @@ public static class Dialogs
     /// <summary>For a button whose rule makes no sound of its own.</summary>
     public static Button Clicking(this Button button)
     {
-        button.Clicked += () => Service<SoundController>.Get()?.PlayClip(Config.SoundConfig.ButtonPress);
+        button.Clicked += () =>
+            Service<SoundController>.Get()?.PlayClip(Config.SoundConfig.ButtonPress);
         return button;
     }
 

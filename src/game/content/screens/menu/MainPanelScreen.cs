@@ -6,22 +6,22 @@ public static class MainPanelScreen
     public static ChildMainPanel Build(SceneObject parent)
     {
         var panel = parent.AddElement("main-panel", Place.Fill());
-        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(0));
-        var daily = panel.AddIconButton("daily", Icons.Daily, "每日", Tone.Blue, LeftTile(1));
+        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(1));
+        var daily = panel.AddIconButton("daily", Icons.Daily, "每日", Tone.Blue, LeftTile(2));
         var exchange = panel.AddIconButton(
             "exchange",
             Icons.Exchange,
             "兑换",
             Tone.Purple,
-            RightTile(1)
+            RightTile(2)
         );
-        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, LeftTile(2));
+        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, LeftTile(0));
         speed.Owner.AddImage("video", Icons.Video, Place.TopRight(-6, -6, 32, 32));
         foreach (var tile in new[] { signIn, daily, exchange, speed })
- tile.Button.Themed().Clicking();
- var rarity = RarityPanel.Build(
+            tile.Button.Themed().Clicking();
+        var rarity = RarityPanel.Build(
             panel,
-            Place.TopRight(-52, -470, 88, 132),
+            Place.TopRight(-52, -130, 80, 120),
             popupParent: parent,
             autoUpdate: true
         );
@@ -39,7 +39,7 @@ public static class MainPanelScreen
                 screenDaily: DailyScreen.Build(parent)
             )
         );
-        GameCentreScreen.Build(tileParent: panel, LeftTile(3), popupParent: parent);
+        GameCentreScreen.Build(tileParent: panel, RightTile(3), popupParent: parent);
 
         // Last, so that it stays bright over the screens that pay and take gems.
         var gems = parent.AddCounter("gems", Icons.Gem, Place.TopRight(-80, -42, 128, 36));
@@ -48,9 +48,10 @@ public static class MainPanelScreen
         return mainPanel;
     }
 
+    // The tiles keep to the top, because the rival waits at the left edge further down.
     static Place LeftTile(int row) => Place.TopLeft(52, RowY(row), 72, 76);
 
     static Place RightTile(int row) => Place.TopRight(-52, RowY(row), 72, 76);
 
-    static float RowY(int row) => -238 - 100 * row;
+    static float RowY(int row) => -138 - 100 * row;
 }

@@ -26,7 +26,8 @@ sealed record OfferDialog(SceneObject Screen, SceneObject Showcase, Button Accep
                     Place.Bottom(0, 74, 300, 80)
                 )
                 .Button.Breathing(),
-            box.AddTextButton("no-thanks", Icons.Close, "不，谢谢", Place.Bottom(0, -44, 220, 56)).Clicking()
+            box.AddTextButton("no-thanks", Icons.Close, "不，谢谢", Place.Bottom(0, -44, 220, 56))
+                .Clicking()
         );
     }
 }

@@ -75,7 +75,7 @@ public static class RarityPanel
     {
         var screen = parent.AddCover("rarity-celebration");
         var rays = screen.AddRays("rays", Place.Centre(0, -70, 620, 620));
- screen.AddImage("glow", Art.Glow, Place.Centre(0, -70, 420, 420));
+        screen.AddImage("glow", Art.Glow, Place.Centre(0, -70, 420, 420));
         screen.AddRibbon("heading", "恭喜获得", Tone.Red, Place.Centre(0, 240, 380, 95));
 
         var icon = screen.AddItemIcon(Place.Centre(0, -70, 300, 300));
