@@ -11,13 +11,14 @@ sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
     public const int Unit = 1;
 
     const float DistanceAhead = 27;
-    const float Width = 44;
+    const float Width = 38;
+    const float Lean = 0.4f;
     const float Height = 50;
     const float LargestCaster = 9;
     const float LongestShadow = 8;
     const int BlobQuads = 6;
 
-    static readonly uint[] SizeByQuality = [384, 1024, 2048];
+    static readonly uint[] SizeByQuality = [512, 1024, 2048];
     static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
@@ -71,8 +72,10 @@ sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 
     Matrix4x4 SunView(in View view)
     {
-        // A shadow close under a wheel tells how high it is; a long one would not.
-        var down = -Vector3.Normalize(view.ToSun with { Y = 0 } * 0.35f + Axis.Up);
+        // A shadow close under a wheel tells how high it is. It leans to the viewer's side, where
+        // the wheel does not hide it.
+        var lean = new Vector3(view.ToSun.X, 0, MathF.Abs(view.ToSun.Z)) * Lean;
+        var down = -Vector3.Normalize(lean + Axis.Up);
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, down, Axis.Forward);
 
         // Moving by whole texels keeps the edges of still shadows from crawling.
