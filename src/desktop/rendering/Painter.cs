@@ -62,11 +62,7 @@ sealed class Painter : IDisposable
 
         _gl.DepthMask(false);
         if (withSky)
-        {
-            _gl.DepthFunc(DepthFunction.Lequal);
-            _sky.Draw();
-            _gl.DepthFunc(DepthFunction.Less);
-        }
+ _sky.Draw();
 
         _gl.Enable(EnableCap.Blend);
         _meshPass.Draw(list.SeeThrough, view);

@@ -8,17 +8,19 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 {
     const uint WindowFramebuffer = 0;
 
+    /// <summary>How many pixels away the smoothing of edges looks.</summary>
+    const int SmoothingReach = 2;
+
     static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
     static readonly Color Border = Color.Hex(0x1B2250);
 
     readonly Painter _painter;
     readonly GpuCache<Texture, GpuTexture> _textures;
-    readonly GpuCache<(int Width, int Height), MultisampleTarget> _smoothTargets;
+    readonly EdgeSmoother _smoother;
     readonly DrawList _list = new();
     readonly Rehearsal _rehearsal = new();
     readonly List<Camera> _cameras = [];
     readonly List<Rect> _covers = [];
-    CoverShader? _resolve;
     PixelRect _screen;
 
     public SceneRenderer(GL gl)
@@ -26,7 +28,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         Gl = gl;
         _painter = new(gl, Art);
         _textures = new(texture => new(gl, texture));
-        _smoothTargets = new(size => new(gl, size.Width, size.Height));
+        _smoother = new(gl);
     }
 
     public GL Gl { get; }
@@ -39,7 +41,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public float PixelsPerUnit => (float)_screen.Height / Screen.Height;
 
     /// <summary>How many meshes, textures and targets have a copy on the graphics card.</summary>
-    public int CopyCount => _painter.MeshCount + _textures.Count + _smoothTargets.Count;
+    public int CopyCount => _painter.MeshCount + _textures.Count + _smoother.TargetCount;
 
     /// <summary>Draws one frame into a window of this many pixels.</summary>
     public void DrawFrame(int width, int height)
@@ -65,7 +67,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
         _painter.EndFrame();
         _textures.EndFrame();
-        _smoothTargets.EndFrame();
+        _smoother.EndFrame();
     }
 
     /// <summary>Keeps drawing within a part of the screen, or frees it.</summary>
@@ -88,12 +90,11 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public void Render(Camera camera, RenderTexture target)
     {
         var area = new PixelRect(0, 0, target.Width, target.Height);
-        DrawSmoothly(
-            new(camera, area, upsideDown: true),
-            _textures[target].Framebuffer,
-            area,
-            replace: true
-        );
+        ReturnToScreen();
+        DrawWorld(new(camera, area, upsideDown: true), _smoother.FramebufferFor(area, Smoothing.Multisampled));
+        Gl.BindFramebuffer(GLEnum.Framebuffer, _textures[target].Framebuffer);
+        Gl.Disable(EnableCap.Blend);
+        _smoother.Paint(area, Smoothing.Multisampled);
     }
 
     public void ReadPixels(RenderTexture source, Span<byte> pixels)
@@ -110,16 +111,15 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         );
     }
 
-    public float MeasureFrameRate() => SpeedTrial.Run(Gl);
+    public float MeasureFrameRate() => _smoother.RunTrial();
 
     public void Dispose()
     {
         Overlay?.Dispose();
-        _resolve?.Dispose();
         _painter.Dispose();
         Art.Dispose();
         _textures.Dispose();
-        _smoothTargets.Dispose();
+        _smoother.Dispose();
     }
 
     static bool HidesAllBefore(Camera camera) =>
@@ -152,16 +152,28 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         foreach (var cover in _covers)
             hidden |= cover.Intersect(camera.Viewport) == camera.Viewport;
 
-        if (!hidden && Quality.Level == Quality.Highest)
-            DrawSmoothly(
-                new(camera, view.Area with { X = 0, Y = 0 }),
-                WindowFramebuffer,
-                view.Area,
-                replace: false
-            );
-        else if (!hidden)
-            DrawWorld(view, WindowFramebuffer, clear: camera.Backdrop != Backdrop.None);
+        if (!hidden)
+            DrawSmoothly(view, _smoother.BestFor(view.Area));
         DrawOverlay(camera);
+    }
+
+    void DrawSmoothly(in View view, Smoothing smoothing)
+    {
+        if (smoothing == Smoothing.None)
+        {
+            DrawWorld(view, WindowFramebuffer);
+            return;
+        }
+
+        var area = view.Area;
+        DrawWorld(new(view.Camera, area with { X = 0, Y = 0 }), _smoother.FramebufferFor(area, smoothing));
+        ReturnToScreen();
+        ClearDepthAroundCovers(view.Camera, area, margin: 0);
+        Gl.Switch(EnableCap.Blend, !HidesAllBefore(view.Camera));
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthMask(false);
+        _smoother.Paint(area, smoothing);
+        Gl.Disable(EnableCap.DepthTest);
     }
 
     /// <summary>The canvas first, so that rewards fly over it.</summary>
@@ -187,7 +199,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         Gl.Viewport(_screen);
     }
 
-    void DrawWorld(in View view, uint framebuffer, bool clear)
+    void DrawWorld(in View view, uint framebuffer)
     {
         var camera = view.Camera;
         _list.GatherScene(view);
@@ -196,44 +208,31 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         var worldToShadow = _painter.CastShadows(_list, view);
 
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        Gl.Confine(null);
-        Gl.ClearDepthTo(1);
-        if (clear && !ShowsSky(camera))
-        {
-            Gl.Confine(view.Area);
-            Gl.ClearTo(camera.Backdrop == Backdrop.None ? Color.Clear : camera.Background);
-        }
-        if (camera.Target == null && camera.Viewport == WholeScreen)
-            BlockCovers(view.Area);
-        Gl.Confine(null);
+        Gl.Confine(view.Area);
+        if (camera.Backdrop != Backdrop.None && !ShowsSky(camera))
+            Gl.ClearTo(camera.Background);
+        else if (camera.Backdrop == Backdrop.None && framebuffer != WindowFramebuffer)
+            Gl.ClearTo(Color.Clear);
+        ClearDepthAroundCovers(camera, view.Area, margin: SmoothingReach);
 
         _painter.Look(view, worldToShadow);
         _painter.Draw(_list, view, ShowsSky(camera));
     }
 
-    void BlockCovers(PixelRect screen)
+    /// <summary>Clears the depth, but so that nothing can be drawn under the overlay's covers.</summary>
+    /// <param name="margin">Pixels along a cover's edge that are drawn all the same.</param>
+    void ClearDepthAroundCovers(Camera camera, PixelRect area, int margin)
     {
+        Gl.Confine(null);
+        Gl.ClearDepthTo(1);
+        if (camera.Target != null || camera.Viewport != WholeScreen)
+            return;
         foreach (var cover in _covers)
         {
-            Gl.Confine(screen.Part(cover));
+            Gl.Confine(area.Part(cover).Inset(margin));
             Gl.ClearDepthTo(0);
         }
-    }
-
-    /// <summary>Draws the view with multisampling, then lays the result into an area.</summary>
-    void DrawSmoothly(in View view, uint framebuffer, PixelRect area, bool replace)
-    {
-        var target = _smoothTargets[(area.Width, area.Height)];
-        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawWorld(view, target.Framebuffer, clear: true);
-
-        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        Gl.Viewport(area);
-        Gl.Switch(EnableCap.Blend, !replace && !HidesAllBefore(view.Camera));
-        target.BindSamples();
-        (_resolve ??= new(Gl, "resolve")).Program.Use();
-        _resolve.Program.Set("origin", new Vector2(area.X, area.Y));
-        _resolve.Draw();
+        Gl.Confine(null);
     }
 
     void DrawOverlay(Camera? camera)

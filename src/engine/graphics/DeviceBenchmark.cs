@@ -3,9 +3,9 @@ namespace Brindle.Engine;
 /// <summary>Picks the quality level at which this machine holds 60 frames a second.</summary>
 public sealed class DeviceBenchmark : Component
 {
-    // The test load is about one frame of the lowest level, and the levels above want headroom.
-    const float MediumScore = 400;
-    const float HighScore = 800;
+    // Software OpenGL scores about 30 for each core, and a laptop's own graphics over 1000.
+    const float MediumScore = 500;
+    const float HighScore = 900;
 
     /// <summary>Test frames a second; 0 without a window.</summary>
     public float AverageScore { get; private set; }

@@ -2,7 +2,7 @@ namespace Brindle.Engine;
 
 /// <summary>
 /// How much drawing may cost. Level 0 lights each vertex and draws blobs for shadows, level 1
-/// lights each pixel and draws true shadows, and level 2 adds smooth edges and finer shadows.
+/// lights each pixel and draws true shadows, and level 2 adds multisampling and finer shadows.
 /// </summary>
 public static class Quality
 {
