@@ -14,10 +14,17 @@ out vec4 pixel;
 
 #ifdef SHADOWED
 in vec4 vShadow;
+#ifdef BLOB_SHADOWS
+uniform sampler2D shadowMap;
+#else
 uniform sampler2DShadow shadowMap;
+#endif
 
 float shadow() {
-#ifdef SOFT_SHADOWS
+#if defined(BLOB_SHADOWS)
+  vec2 blob = textureLod(shadowMap, vShadow.xy, 0.0).rg;
+  float lit = 1.0 - blob.r * step(0.99 - vShadow.z, blob.g);
+#elif defined(SOFT_SHADOWS)
   vec3 a = vec3(0.8, 0.35, 0.0) / float(textureSize(shadowMap, 0).x);
   vec3 b = vec3(-a.y, a.x, 0.0);
   float lit = 0.25 * (texture(shadowMap, vShadow.xyz + a) + texture(shadowMap, vShadow.xyz - a)

@@ -34,7 +34,8 @@ sealed class EdgeSmoother(GL gl) : IDisposable
     }
 
     /// <summary>The picture goes at its origin.</summary>
-    public uint FramebufferFor(PixelRect area, Smoothing kind) => _targets[(area.Width, area.Height, kind)].Framebuffer;
+    public uint FramebufferFor(PixelRect area, Smoothing kind) =>
+        _targets[(area.Width, area.Height, kind)].Framebuffer;
 
     /// <summary>Paints the picture into an area of the bound framebuffer.</summary>
     public void Paint(PixelRect area, Smoothing kind)

@@ -80,6 +80,7 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
                 (Kind is MaterialKind.WaterHigh, "WATER_HIGH"),
                 (Kind is MaterialKind.Lava, "LAVA"),
                 (Shadowed, "SHADOWED"),
+                (Level == Quality.Lowest, "BLOB_SHADOWS"),
                 (Level == Quality.Highest, "SOFT_SHADOWS"),
                 (SeeThrough, "SEE_THROUGH"),
                 (CubeFog, "CUBE_FOG"),

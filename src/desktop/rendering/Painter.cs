@@ -10,18 +10,18 @@ sealed class Painter : IDisposable
 {
     readonly GL _gl;
     readonly GpuCache<Mesh, GpuMesh> _meshes;
-    readonly ShadowMap _shadows;
     readonly MeshPass _meshPass;
     readonly LinePass _linePass;
     readonly SpritePass _spritePass;
     readonly CoverShader _sky;
     readonly uint _viewBlock;
+    ShadowMap? _shadows;
+    int _shadowQuality;
 
     public Painter(GL gl, SpriteRasteriser art)
     {
         _gl = gl;
         _meshes = new(_ => new(gl));
-        _shadows = new(gl, _meshes);
         _meshPass = new(gl, _meshes);
         _linePass = new(gl);
         _spritePass = new(gl, art);
@@ -35,9 +35,20 @@ sealed class Painter : IDisposable
     /// <summary>Leaves another framebuffer bound. The result is for <see cref="Look"/>.</summary>
     public Matrix4x4? CastShadows(DrawList list, in View view)
     {
-        var worldToShadow = _shadows.Draw(list, view);
-        _gl.Disable(EnableCap.DepthTest);
-        return worldToShadow;
+        if (_shadows == null || _shadowQuality != Quality.Level)
+        {
+            _shadows?.Dispose();
+            _shadowQuality = Quality.Level;
+            _shadows =
+                _shadowQuality == Quality.Lowest
+                    ? new BlobShadows(_gl)
+                    : new TrueShadows(
+                        _gl,
+                        size: _shadowQuality == Quality.Highest ? 2048u : 1024u,
+                        _meshes
+                    );
+        }
+        return _shadows.Draw(list, view);
     }
 
     /// <summary>Makes this the view that the following calls draw.</summary>
@@ -62,7 +73,7 @@ sealed class Painter : IDisposable
 
         _gl.DepthMask(false);
         if (withSky)
- _sky.Draw();
+            _sky.Draw();
 
         _gl.Enable(EnableCap.Blend);
         _meshPass.Draw(list.SeeThrough, view);
@@ -75,18 +86,9 @@ sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (
-            var part in new IDisposable[]
-            {
-                _meshes,
-                _shadows,
-                _meshPass,
-                _linePass,
-                _spritePass,
-                _sky,
-            }
-        )
+        foreach (var part in new IDisposable[] { _meshes, _meshPass, _linePass, _spritePass, _sky })
             part.Dispose();
+        _shadows?.Dispose();
         _gl.DeleteBuffer(_viewBlock);
     }
 }

@@ -91,7 +91,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         var area = new PixelRect(0, 0, target.Width, target.Height);
         ReturnToScreen();
-        DrawWorld(new(camera, area, upsideDown: true), _smoother.FramebufferFor(area, Smoothing.Multisampled));
+        DrawWorld(
+            new(camera, area, upsideDown: true),
+            _smoother.FramebufferFor(area, Smoothing.Multisampled)
+        );
         Gl.BindFramebuffer(GLEnum.Framebuffer, _textures[target].Framebuffer);
         Gl.Disable(EnableCap.Blend);
         _smoother.Paint(area, Smoothing.Multisampled);
@@ -166,7 +169,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         }
 
         var area = view.Area;
-        DrawWorld(new(view.Camera, area with { X = 0, Y = 0 }), _smoother.FramebufferFor(area, smoothing));
+        DrawWorld(
+            new(view.Camera, area with { X = 0, Y = 0 }),
+            _smoother.FramebufferFor(area, smoothing)
+        );
         ReturnToScreen();
         ClearDepthAroundCovers(view.Camera, area, margin: 0);
         Gl.Switch(EnableCap.Blend, !HidesAllBefore(view.Camera));

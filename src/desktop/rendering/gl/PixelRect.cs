@@ -28,7 +28,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new(X + (int)min.X, Y + (int)min.Y, (int)size.X, (int)size.Y);
     }
 
-    public PixelRect Inset(int by) => new(X + by, Y + by, Math.Max(0, Width - 2 * by), Math.Max(0, Height - 2 * by));
+    public PixelRect Inset(int by) =>
+        new(X + by, Y + by, Math.Max(0, Width - 2 * by), Math.Max(0, Height - 2 * by));
 
     /// <summary>The point of the screen at a pixel, when the whole screen fills this area.</summary>
     public Vector2 ToScreen(Vector2 pixel) => (pixel - new Vector2(X, Y)) / Scale;

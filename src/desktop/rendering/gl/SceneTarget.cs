@@ -22,16 +22,37 @@ sealed class SceneTarget : IDisposable
             gl.TexImage2DMultisample(_kind, Samples, GLEnum.Rgba8, width, height, true);
         else
         {
-            gl.TexImage2D(_kind, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, ReadOnlySpan<byte>.Empty);
+            gl.TexImage2D(
+                _kind,
+                0,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                ReadOnlySpan<byte>.Empty
+            );
             gl.SetSampling(GLEnum.Linear);
         }
 
         _depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, _depth);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, multisampled ? Samples : 0, GLEnum.DepthComponent24, width, height);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            multisampled ? Samples : 0,
+            GLEnum.DepthComponent24,
+            width,
+            height
+        );
 
         Framebuffer = gl.MakeFramebuffer(GLEnum.ColorAttachment0, _color);
-        gl.FramebufferRenderbuffer(GLEnum.ReadFramebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, _depth);
+        gl.FramebufferRenderbuffer(
+            GLEnum.ReadFramebuffer,
+            GLEnum.DepthAttachment,
+            GLEnum.Renderbuffer,
+            _depth
+        );
     }
 
     public uint Framebuffer { get; }
