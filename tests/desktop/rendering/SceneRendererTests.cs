@@ -32,7 +32,8 @@ public sealed class SceneRendererTests : IDisposable
                 > Brightness(At(before, ball + new Vector3(0.5f, -0.7f, 0))) + 0.05f
         );
         Assert.True(
-            Brightness(At(before, new(0.2f, 0, 0.6f))) < Brightness(At(before, new(3, 0, 0))) - 0.1f
+            Brightness(At(before, new(0.5f, 0, -0.9f)))
+                < Brightness(At(before, new(3, 0, 0))) - 0.1f
         );
         AssertNear(TestScene.Road, At(before, new(3, 0, 0)));
         AssertNear(At(before, new(12, 0, 110)), At(before, new(0, 0, 110)));
