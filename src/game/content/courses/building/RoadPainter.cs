@@ -50,7 +50,7 @@ public static class RoadPainter
                 tile.Fascia(decor, CourseColors.Hazard(tile.Index));
                 break;
             case Surface.Ice:
-                tile.Cover(paving, Rippled(Color.Hex(0x8FDBFF), Color.Hex(0xC4F0FF)));
+                tile.Cover(paving, Rippled(Color.Hex(0x78D3FF), Color.Hex(0xB5ECFF)));
                 tile.Kerbs(decor, Color.White, radius: 0.34f);
                 tile.Fascia(decor, Color.Hex(0x8FDFFF));
                 break;
