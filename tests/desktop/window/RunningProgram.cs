@@ -43,6 +43,9 @@ public sealed class RunningProgram : IDisposable
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_VIDEO_DRIVER"] = null,
                 ["SDL_AUDIO_DRIVER"] = "none",
+
+                // The request for the time ends on loopback unless a test brings a server.
+                ["https_proxy"] = "http://127.0.0.1:9",
             },
         };
         foreach (var (name, value) in environment)

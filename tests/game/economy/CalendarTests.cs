@@ -5,15 +5,15 @@ public sealed class CalendarTests : INetworkTime, IDisposable
     /// <summary>In China, like all times here.</summary>
     static readonly DateTime Wednesday = new(2026, 3, 4);
 
-    readonly TestGame _game = new(loadMaps: () =>
-        MapCatalogue.Single(MenuSteps.ShortCourse, rival: false)
-    );
+    readonly TestGame _game;
     readonly CalendarData _data;
     TimeSpan _deviceLead;
     bool _isOnline = true;
+    bool _hasRival;
 
     public CalendarTests()
     {
+        _game = new(loadMaps: () => MapCatalogue.Single(MenuSteps.ShortCourse, _hasRival));
         _game.Options = _game.Options with { NetworkTime = this };
         _game.Clock.SetLocalTimeZone(
             TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null)
@@ -130,6 +130,17 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         );
     }
 
+    [Fact]
+    public void Second_place_counts_as_a_race_but_not_as_a_win()
+    {
+        _hasRival = true;
+        LaunchAt(day: 0, hour: 21);
+        _game.Tap("play").RunUntil(() => _game.Game.TimeSinceLevelBegin > 8);
+        _game.Draw(Strokes.Circle()).RunUntil(() => _game.Game.LevelWon);
+
+        Assert.Equal([1, 0], Progress.Take(2));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -138,9 +149,9 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         LaunchAt(day: 0, hour: 23.995);
         _game.Store.EarntCoins(50);
         _game.Store.SpendCoins(30);
-        _game.Store.EarntCoins(80);
+        _game.Store.EarntCoins(40);
         _game.Open("daily").Watch("finish-task-1");
-        Assert.Equal([3, 0, 130, 0], Progress);
+        Assert.Equal([3, 0, 90, 0], Progress);
 
         if (!open)
             _game.Tap("close");

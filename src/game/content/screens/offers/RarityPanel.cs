@@ -23,6 +23,9 @@ public static class RarityPanel
         var card = panel.AddCard("card", Tone.Purple, Place.Top(0, -64, 88, 128)).Owner;
         var glow = card.AddImage("glow", Art.Rays, Place.Top(0, -42, 84, 84));
         var icon = card.AddItemIcon(Place.Top(0, -42, 78, 78));
+
+        // The button covers the tick until the item is owned.
+        panel.AddImage("owned", Icons.Done, Place.Bottom(-20, 24, 30, 30));
         var watch = panel.AddWideButton(
             "rarity-video",
             Icons.Video,
