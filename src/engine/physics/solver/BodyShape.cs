@@ -94,7 +94,7 @@ sealed class BodyShape(RigidBody body, Occupant occupant)
     void ShrinkToFit(Space space)
     {
         // Nothing stands beside a body that keeps to the x-y plane, so its depth does not count.
-        var counted = body.Freezes.HasFlag(Freeze.PositionZ) ? new Vector3(1, 1, 0) : Vector3.One;
+        var counted = body.State.KeepsToPlane ? new Vector3(1, 1, 0) : Vector3.One;
         var rotation = body.Owner.Rotation;
         var thickness = 0f;
         _radius = SmallestScale;

@@ -59,6 +59,9 @@ sealed class BodyState
     public bool IsFollower => Component.Motion == BodyMotion.Follower;
     public bool Yields => IsDynamic && Component.Freezes != Freeze.All;
 
+    /// <summary>No contact can move it along z.</summary>
+    public bool KeepsToPlane => !IsDynamic || (Component.Freezes & Freeze.PositionZ) != 0;
+
     /// <summary>A kinematic body that meets nothing, such as a bone under animation.</summary>
     public bool IsIdle => !IsDynamic && !Component.DetectsCollisions;
 

@@ -108,10 +108,6 @@ sealed class ContactFinder(PhysicsWorld world)
         }
     }
 
-    static bool KeepsToPlane(Occupant occupant) =>
-        occupant.Body is not { IsDynamic: true } body
-        || body.Component.Freezes.HasFlag(Freeze.PositionZ);
-
     SolverBody SolverOf(Occupant occupant) => occupant.Body?.Solver ?? world.Solver.NullBody;
 
     // The solver lists them in an order that differs from process to process.
@@ -131,7 +127,7 @@ sealed class ContactFinder(PhysicsWorld world)
     {
         const float LeastInPlane = 0.1f;
         var overlap = found.Overlap;
-        if (KeepsToPlane(first) && KeepsToPlane(second))
+        if (first.Body?.KeepsToPlane != false && second.Body?.KeepsToPlane != false)
         {
             // The faintest z in the normal would give friction an infinite mass to move, and then NaN.
             var flat = overlap.Normal with { Z = 0 };

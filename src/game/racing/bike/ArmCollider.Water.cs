@@ -2,12 +2,16 @@ namespace Brindle.Racing;
 
 public sealed partial class ArmCollider : ITriggerListener
 {
+    /// <summary>A paddling wheel leaves the water at every turn; coming back sooner than this is no dive.</summary>
+    const float DryingTime = 1;
+
     // Set outright, since the arms that carry the splashes spin.
     static readonly Quaternion SplashRotation = Rotations.Between(Axis.Up, -Axis.Forward);
 
     public void OnTriggerEntered(Collider other)
     {
-        if (IsMounted && other.Owner.Tag == Tags.Water && IsHeardIn(other))
+        bool wasDry = Moments.HasPassed(DryingTime, since: _timeSinceWaterCollision);
+        if (IsMounted && other.Owner.Tag == Tags.Water && wasDry && IsHeardIn(other))
             AudioMrg.DiveInRace?.Invoke();
     }
 
