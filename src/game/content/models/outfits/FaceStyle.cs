@@ -20,8 +20,10 @@ public sealed class FaceStyle
     /// <summary>On a screen, where a face would otherwise curve with the head.</summary>
     public bool IsFlat { get; init; }
 
-    public Mesh MeshFor(Expression expression) =>
-        _meshes[(int)expression] ??= MeshOf(b =>
+    public Mesh MeshFor(Expression expression) => _meshes[(int)expression] ??= Build(expression);
+
+    Mesh Build(Expression expression) =>
+        MeshOf(b =>
         {
             b.Pair(_ => AddEye(b, expression));
             if (Mouth is { } lips)
