@@ -12,8 +12,8 @@ static class ItemCard
 
     public static StoreItemButton Add(SceneObject parent)
     {
-        var card = parent.AddCard("Spare", Tone.White, Place.Sized(Size.X, Size.Y)).Owner;
-        var background = card.AddCard("Background", Tone.Blue, Place.Fill());
+        var card = parent.AddCard("Spare", Tone.Grey, Place.Sized(Size.X, Size.Y)).Owner;
+        var background = card.AddCard("Background", Tone.Yellow, Place.Fill());
 
         // The button recentres its icon, so a holder lifts it clear of the badge.
         var icon = card.AddElement("Picture", Place.Centre(0, 9, 84, 84))
