@@ -7,7 +7,7 @@ public static class App
         ProcessState.OnReset(() =>
         {
             ExitCode = null;
-            KeepScreenAwake = false;
+            KeepScreenAwake = IsHurrying = false;
             FocusChanged = null;
             PauseChanged = null;
         });
@@ -22,6 +22,9 @@ public static class App
     public static string DataFolder { get; internal set; } = "";
 
     public static bool KeepScreenAwake { get; set; }
+
+    /// <summary>While set, ticks do not wait for real time: for work that is spread over many.</summary>
+    public static bool IsHurrying { get; set; }
 
     /// <summary>Set once the game has asked to end.</summary>
     public static int? ExitCode { get; private set; }

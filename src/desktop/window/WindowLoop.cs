@@ -6,6 +6,8 @@ namespace Brindle.Desktop;
 /// <summary>Plays a game in a window, in real time.</summary>
 public sealed class WindowLoop(Display display, GameLoop game)
 {
+    static readonly TimeSpan HurriedFrameLength = TimeSpan.FromMilliseconds(50);
+
     readonly EventPump _events = new(display);
     volatile bool _signalled;
 
@@ -28,6 +30,12 @@ public sealed class WindowLoop(Display display, GameLoop game)
             _events.Collect();
             if (_events.IsMinimised)
                 pacer = new(EventPump.Now + TickPacer.TickLength);
+            else if (App.IsHurrying)
+            {
+                Hurry();
+                Show();
+                pacer = new(EventPump.Now);
+            }
             else if (CatchUp(pacer))
                 Show();
             SleepUntil(pacer.NextTick);
@@ -58,6 +66,14 @@ public sealed class WindowLoop(Display display, GameLoop game)
             ticked = true;
         }
         return ticked;
+    }
+
+    void Hurry()
+    {
+        var until = EventPump.Now + HurriedFrameLength;
+        _events.Deliver(until);
+        do game.Tick();
+        while (App.IsHurrying && !IsOver && EventPump.Now < until);
     }
 
     void Show()

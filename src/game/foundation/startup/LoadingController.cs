@@ -90,7 +90,7 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
         Log.Info("LOADING MAIN SCENE...");
         float startTime = Time.Now;
         _analyticsService.TrackLoadStart();
-        _isLoading = true;
+        _isLoading = App.IsHurrying = true;
         yield return Wait.Seconds(FirstPictureDelay);
 
         yield return Wait.For(LoadGameScene());
@@ -111,7 +111,7 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
 
         Platform.Publisher.ShowBanner();
         _loadingUI.SetActive(false);
-        _isLoading = false;
+        _isLoading = App.IsHurrying = false;
         _analyticsService.Init();
         _analyticsService.TrackLoadEnd(Time.Now - startTime);
     }
