@@ -11,6 +11,7 @@ public static class GameLauncher
 
         // The shape templates are prepared on another thread while the scenes load.
         var shapes = ShapeLibrary.Shared;
+        BridgeParts.Define();
         Scenes.Define(SceneNames.First, scene => scene.Add("first").Add(new LoadingScene()));
         Scenes.Define(SceneNames.Main, scene =>
             MainScene.Build(scene, (loadMaps ?? MapCatalogue.Load)())

@@ -7,6 +7,7 @@ public static class Layers
     public const int UI = 5;
     public const int Ragdoll = 11;
     public const int Rider = 12;
+    public const int Debris = 13;
     public const int BikeFrame = 15;
     public const int BikeHub = 16;
     public const int DrawnWheel = 17;

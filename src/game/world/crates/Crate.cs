@@ -105,7 +105,7 @@ public sealed class Crate(
         _gameConfig = Config.GameConfig;
         (_initialPosition, _initialRotation) = (Intact.Position, Intact.Rotation);
 
-        _fractures = _fracturesContainer.GetAllBelow<RigidBody>();
+        _fractures = _fracturesContainer.GetAllBelow<RigidBody>(includeInactive: true);
         _initialFracturePositions = _fractures.ConvertAll(body => body.Owner.LocalPosition);
         _initialFractureRotations = _fractures.ConvertAll(body => body.Owner.LocalRotation);
         _fractureMeshRenders = _fractures.ConvertAll(body => body.Owner.Require<MeshRenderer>());

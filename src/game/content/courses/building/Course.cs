@@ -36,7 +36,11 @@ public sealed class Course(LevelFile level, WorldTheme theme, int seed) : Compon
     static CourseStretch Lay(CourseBuilder course, Section section)
     {
         float from = course.X;
+        int firstTile = course.Tiles.Count;
+        var start = course.Cursor;
         section.Kind.Lay(course, section);
+        if (section.Has(CoinTrail.Option))
+            CoinTrail.Over(course, start, [.. course.Tiles.Skip(firstTile)]);
         return new(section.Kind.Name, section.Kind.Terrain, from, course.X);
     }
 }

@@ -82,6 +82,15 @@ public sealed partial class CourseBuilder
         Decor.Sheet(new(0, 0, -HalfWidth), [.. outline, heel], Theme.Palette.Wall);
     }
 
+    /// <summary>Lays ground that carries itself, so that the world puts no supports under it.</summary>
+    public void Unsupported(Action lay)
+    {
+        _overhang = [];
+        lay();
+        _overhang = null;
+        _footings.Add([Cursor]);
+    }
+
     /// <summary>The height of the road laid so far. Across a gap, that of the lip before it.</summary>
     public float HeightAt(float x)
     {

@@ -17,6 +17,13 @@ public static class CourseColors
     public static readonly Color Lava = Color.Hex(0xFF5A1A);
     public static readonly Color Basalt = Color.Hex(0x54385C);
     public static readonly Color Wood = Color.Hex(0xC9772F);
+    public static readonly Color Oak = Color.Hex(0xE39A4C);
+    public static readonly Color Pine = Color.Hex(0xF7BE73);
+    public static readonly Color Rope = Color.Hex(0xFFF1CF);
+    public static readonly Color Teal = Color.Hex(0x0FB0A8);
+    public static readonly Color Pink = Color.Hex(0xFF3D71);
+
+    public static readonly Color[] Toys = [Coral, Gold, Mint, Water, Violet];
 
     public static readonly Color[] Bunting = [Coral, Gold, Mint, Violet, Color.White];
 

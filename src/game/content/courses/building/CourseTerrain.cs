@@ -11,4 +11,10 @@ public enum CourseTerrain
     Water,
     Lava,
     Sticky,
+    Crates,
+    Trampoline,
+    Bridge,
+    Clutter,
+    Platforms,
+    Flight,
 }

@@ -62,6 +62,17 @@ public static class RoadPainter
             case Surface.PoolFloor:
                 PoolFloor(course, tile);
                 break;
+            case Surface.Planks:
+                tile.Cover(paving, tile.Index % 2 == 0 ? CourseColors.Pine : CourseColors.Oak);
+                break;
+            case Surface.Airfield:
+                tile.Cover(paving, tile.Index % 2 == 0 ? Color.Hex(0x5FE3C4) : Color.Hex(0x49D4B8));
+                tile.Kerbs(
+                    decor,
+                    (tile.Index % 2 == 0 ? CourseColors.Teal : Color.White).Glowing(0.4f)
+                );
+                tile.Fascia(decor, CourseColors.Teal);
+                break;
             case Surface.Lava:
                 // Its section covers it with liquid.
                 break;

@@ -11,4 +11,6 @@ public enum Surface
     Sticky,
     Lava,
     PoolFloor,
+    Planks,
+    Airfield,
 }

@@ -57,7 +57,7 @@ public sealed class Section
         if (
             lacksNumbers
             || _numbers.Length > Kind.Measures.Length
-            || _options.Except(Kind.Options).Any()
+            || _options.Any(option => option != CoinTrail.Option && !Kind.Options.Contains(option))
         )
             yield return $"write it as {Kind.Usage}";
 

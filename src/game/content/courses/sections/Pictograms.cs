@@ -17,6 +17,9 @@ public static class Pictograms
             CourseTerrain.Tunnel => CourseColors.Tunnel,
             CourseTerrain.Lava => Color.Hex(0xF2401B),
             CourseTerrain.Sticky => CourseColors.Goo,
+            CourseTerrain.Crates or CourseTerrain.Bridge => CourseColors.Wood,
+            CourseTerrain.Flight => CourseColors.Teal,
+            CourseTerrain.Trampoline or CourseTerrain.Platforms => CourseColors.Pink,
             _ => Color.Hex(0xFF9A1F),
         };
 
@@ -31,6 +34,11 @@ public static class Pictograms
             CourseTerrain.Lava => Flame,
             CourseTerrain.Sticky => Climb,
             CourseTerrain.Gap => Leap,
+            CourseTerrain.Crates => Box,
+            CourseTerrain.Trampoline => Bounce,
+            CourseTerrain.Bridge => Span,
+            CourseTerrain.Platforms => UpAndDown,
+            CourseTerrain.Flight => Rotor,
             _ => Attention,
         };
         draw(mesh);
@@ -126,6 +134,55 @@ public static class Pictograms
         );
         Stroke(mesh, new(-0.85f, 0.3f), new(-0.45f, 0.75f), new(0.05f, 0.88f), new(0.6f, 0.6f));
         mesh.Sheet(Front, [new(0.25f, 0.3f), new(0.95f, 0.9f), new(1.1f, 0)], Ink);
+    }
+
+    static void Box(MeshBuilder mesh)
+    {
+        Vector2[] corners =
+        [
+            new(-0.9f, -0.9f),
+            new(-0.9f, 0.9f),
+            new(0.9f, 0.9f),
+            new(0.9f, -0.9f),
+        ];
+        for (int i = 0; i < corners.Length; i++)
+            Stroke(mesh, corners[i], corners[(i + 1) % corners.Length]);
+        Stroke(mesh, corners[0], corners[2]);
+        Stroke(mesh, corners[1], corners[3]);
+    }
+
+    static void Bounce(MeshBuilder mesh)
+    {
+        Stroke(mesh, new(-1.1f, -0.6f), new(-0.5f, -0.9f), new(0.5f, -0.9f), new(1.1f, -0.6f));
+        Stroke(mesh, new(0, -0.4f), new(0, 0.5f));
+        mesh.Sheet(Front, [new(-0.7f, 0.35f), new(0.7f, 0.35f), new(0, 1.3f)], Ink);
+    }
+
+    static void Span(MeshBuilder mesh)
+    {
+        foreach (float y in (ReadOnlySpan<float>)[-0.3f, 0.6f])
+            Stroke(mesh, new(-1.1f, y), new(-0.4f, y - 0.35f), new(0.4f, y - 0.35f), new(1.1f, y));
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Stroke(mesh, new(side * 1.1f, -0.8f), new(side * 1.1f, 0.85f));
+            Stroke(mesh, new(side * 0.4f, -0.65f), new(side * 0.4f, 0.25f));
+        }
+    }
+
+    static void UpAndDown(MeshBuilder mesh)
+    {
+        Stroke(mesh, new(-1.2f, 0), new(1.2f, 0));
+        foreach (float turn in (ReadOnlySpan<float>)[0, 180])
+            using (mesh.At(default, new(0, 0, turn)))
+                mesh.Sheet(Front, [new(-0.7f, 0.45f), new(0.7f, 0.45f), new(0, 1.3f)], Ink);
+    }
+
+    static void Rotor(MeshBuilder mesh)
+    {
+        for (int blade = 0; blade < 3; blade++)
+            using (mesh.At(default, new(0, 0, 120 * blade)))
+                mesh.Ball(Front with { Y = 0.8f }, new Vector3(0.33f, 0.62f, 0.05f), Ink, 8);
+        mesh.Ball(Front, 0.25f, Ink, 8);
     }
 
     static void Attention(MeshBuilder mesh)
