@@ -1,4 +1,5 @@
 using static Brindle.Game.Tests.EconomySteps;
+using static Brindle.Game.Tests.MenuSteps;
 
 namespace Brindle.Game.Tests;
 
@@ -111,7 +112,7 @@ public class ChestTests
     {
         using var game = StartWithPotions(0);
         game.OpenChest(ChestType.Mystic);
-        game.Tap("triple").WatchVideo().Run(1.5f);
+        game.Watch("triple").Run(1.5f);
         game.Game.RestartGame(withAdvert: false);
         game.Tick(2);
         var earnt = (game.Store.PlayerCoins, game.PotionsFor(Hat));

@@ -3,8 +3,6 @@ namespace Brindle.Game.Tests;
 /// <summary>A player's steps in the store and around the chest.</summary>
 static class EconomySteps
 {
-    public static readonly string[] ShortCourse = ["flat 10"];
-
     extension(TestGame game)
     {
         public Chest Chest => game.Levels.RequireActiveLevel().FinishLine.PlayerPodium.Chest;
@@ -29,12 +27,6 @@ static class EconomySteps
             return game;
         }
 
-        public TestGame WatchVideo()
-        {
-            game.Run(VideoCard.Seconds + 0.1f);
-            return game;
-        }
-
         public void RunToMainMenu() =>
             game.RunUntil(() => game.UI.ActiveMenuState == UIManager.MenuState.MainMenu, 40);
 
@@ -52,9 +44,6 @@ static class EconomySteps
             game.Find(name)
                 .GetAllBelow<Label>()
                 .Any(label => label is { IsRunning: true, Alpha: > 0 } && label.Text == text);
-
-        public int CountInJournal(string text) =>
-            game.Journal.Count(line => line.ToJsonString().Contains(text));
     }
 
     /// <summary>The rewards that lie about the chest.</summary>

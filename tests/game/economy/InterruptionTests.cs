@@ -1,4 +1,4 @@
-using static Brindle.Game.Tests.EconomySteps;
+using static Brindle.Game.Tests.MenuSteps;
 
 namespace Brindle.Game.Tests;
 

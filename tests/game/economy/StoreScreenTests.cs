@@ -96,7 +96,7 @@ public class StoreScreenTests
             Assert.True(game.Reads("hat-pirate", $"{watched}/3"));
             Assert.False(game.Owns("hat-pirate"));
             game.DoubleTap("watch-video");
-            game.WatchVideo();
+            game.Run(VideoCard.Seconds);
         }
 
         Assert.True(game.Owns("hat-pirate"));
@@ -137,6 +137,28 @@ public class StoreScreenTests
         );
         game.Tap("hat-beanie").Tap("buy");
         Assert.False(game.UI.IsStoreHasRedPoint());
+    }
+
+    [Fact]
+    public void A_disabled_category_gets_no_tab_and_one_that_is_coming_soon_shows_no_items()
+    {
+        using var game = TestGame.Start(coins: 60);
+        var shipped = Config.StoreConfig.StoreCategories;
+        Config.StoreConfig = new()
+        {
+            StoreCategories =
+            [
+                new() { Enabled = false },
+                shipped[1],
+                new() { ComingSoon = true, Items = shipped[2].Items },
+            ],
+        };
+        game.Open("store");
+        var store = game.UI.StoreMenu;
+        Assert.Equal(2, store.Owner.GetAllBelow<StoreCategoryButton>().Count);
+        Assert.True(store.HasCanPurchaseItem(0) && game.IsShown("hat-beanie"));
+        Assert.Empty(store.GetStoreCategoryContent(1)!.Owner.GetAllBelow<StoreItemButton>());
+        Assert.True(game.Reads("Coming soon", "敬请期待"));
     }
 
     [Fact]

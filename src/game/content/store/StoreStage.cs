@@ -3,9 +3,6 @@ namespace Brindle.Content;
 /// <summary>The turntable on which the store's racer tries things on, far away from any course.</summary>
 static class StoreStage
 {
-    const float PedestalRadius = 3;
-    const float PedestalHeight = 0.5f;
-    const float WallRadius = 30;
     const float OrnamentRing = 18;
     const int OrnamentCount = 24;
 
@@ -13,7 +10,6 @@ static class StoreStage
     const float FrameHeight = 1.55f;
 
     static readonly Vector3 Location = new(0, 400, 0);
-    static readonly Color Haze = Color.Hex(0xC9EEFF);
 
     // The camera fills the screen, so that the course need not be drawn. Looking at a point under
     // the floor lifts the racer above the store's pages.
@@ -52,100 +48,9 @@ static class StoreStage
 
     static void AddScenery(SceneObject stage)
     {
-        var scenery = new MeshBuilder();
-        AddPedestal(scenery);
-        AddTent(scenery);
-        AddFloor(scenery);
-        AddClouds(scenery);
-        stage.AddChild("Scenery").Add(new MeshRenderer(scenery.Build()) { CastsShadow = false });
-        stage
-            .AddChild("Pedestal", Axis.Down)
-            .Add(new BoxCollider(new(2 * PedestalRadius, 2, 2 * PedestalRadius)));
-    }
-
-    static void AddPedestal(MeshBuilder scenery)
-    {
-        const int Bulbs = 16;
-        var foot = Axis.Down * PedestalHeight;
-        scenery
-            .Cylinder(foot, Axis.Down * 0.02f, PedestalRadius, Color.Hex(0xFF5A78), sides: 32)
-            .Disc(
-                Vector3.Zero,
-                Axis.Up,
-                PedestalRadius,
-                Paint
-                    .ByPosition(at =>
-                        Color.Lerp(
-                            Color.Hex(0xF2C78A),
-                            Color.Hex(0xFFF4D6),
-                            at.Length() / PedestalRadius
-                        )
-                    )
-                    .Glowing(),
-                sides: 32
-            )
-            .Torus(
-                Vector3.Zero,
-                Axis.Up,
-                PedestalRadius,
-                0.1f,
-                Color.White.Glossy(),
-                sides: 32,
-                tubeSides: 5
-            )
-            .Torus(
-                foot,
-                Axis.Up,
-                PedestalRadius + 0.05f,
-                0.12f,
-                UiPalette.Gold.Glossy(),
-                sides: 32,
-                tubeSides: 5
-            );
-        foreach (var place in Ring(Bulbs, PedestalRadius, -PedestalHeight / 2))
-            scenery.Ball(place, 0.1f, Color.Hex(0xFFF27A).Glowing(), sides: 6);
-    }
-
-    /// <summary>A striped wall all round, which makes the camera's circling plain to see.</summary>
-    static void AddTent(MeshBuilder scenery)
-    {
-        const int Stripes = 64;
-        var top = Axis.Up * 12;
-        Vector3[] feet = [.. Ring(Stripes, WallRadius, -PedestalHeight)];
-        for (int i = 0; i < Stripes; i++)
-        {
-            var (left, right) = (feet[i], feet[(i + 1) % Stripes]);
-            var overhead = Color.Hex(i % 2 == 0 ? 0x1F8CFFu : 0x3FA6FFu);
-            scenery.Face(
-                [left, right, right + top, left + top],
-                -left with
-                {
-                    Y = 0,
-                },
-                Paint.Gradient(Haze, overhead).Glowing()
-            );
-        }
-    }
-
-    static void AddFloor(MeshBuilder scenery)
-    {
-        const int Rays = 24;
-        var centre = Axis.Down * PedestalHeight;
-        Vector3[] rim = [.. Ring(Rays, WallRadius + 1, centre.Y)];
-        for (int i = 0; i < Rays; i++)
-        {
-            var inner = Color.Hex(i % 2 == 0 ? 0x7D8BFFu : 0x9AA8FFu);
-            var paint = Paint.ByPosition(at => Color.Lerp(inner, Haze, at.Length() / WallRadius));
-            scenery.Face([centre, rim[i], rim[(i + 1) % Rays]], Axis.Up, paint.Glowing());
-        }
-    }
-
-    static void AddClouds(MeshBuilder scenery)
-    {
-        const int Puffs = 72;
-        var paint = Paint.Gradient(Haze, Color.White).Glowing();
-        foreach (var (i, place) in Ring(Puffs, WallRadius - 1, -PedestalHeight).Index())
-            scenery.Dome(place, new(1.9f + 0.5f * MathF.Sin(i * 2.4f)), paint, sides: 12);
+        const float Width = 2 * StageScenery.PedestalRadius;
+        stage.AddChild("Scenery").Add(new LazyModel(StageScenery.Build));
+        stage.AddChild("Pedestal", Axis.Down).Add(new BoxCollider(new(Width, 2, Width)));
     }
 
     static void AddCamera(SceneObject stage)
@@ -155,10 +60,9 @@ static class StoreStage
             new Camera
             {
                 Order = 5,
-
                 LayerMask = ~(1 << Layers.UI),
                 Backdrop = Backdrop.Color,
-                Background = Haze,
+                Background = UiPalette.Sky,
                 SeesFog = false,
                 Far = 70,
             }
@@ -171,7 +75,7 @@ static class StoreStage
     {
         var ornaments = StyleDressing.AddOrnaments(
             stage,
-            Ring(OrnamentCount, OrnamentRing, -PedestalHeight)
+            StageScenery.Ring(OrnamentCount, OrnamentRing)
         );
         foreach (var spot in ornaments.Owner.Children)
             spot.LookAt(2 * spot.Position - (Location with { Y = spot.Position.Y }));
@@ -191,7 +95,4 @@ static class StoreStage
                 emitter.Enabled = theme == tried;
         };
     }
-
-    static IEnumerable<Vector3> Ring(int count, float radius, float height) =>
-        Polygon.Circle(radius, count).Select(point => new Vector3(point.X, height, point.Y));
 }

@@ -1,4 +1,4 @@
-using static Brindle.Game.Tests.EconomySteps;
+using static Brindle.Game.Tests.MenuSteps;
 
 namespace Brindle.Game.Tests;
 
@@ -20,8 +20,11 @@ public class LevelCompleteTests
         game.DoubleTap("retry");
         game.RunToMainMenu();
         Assert.Equal(level, game.Game.Level);
-        Assert.Equal(interstitials, game.CountInJournal("\"placement\":\"level_fail\""));
-        Assert.NotEqual(0, game.CountInJournal("Level Complete Retry"));
+        Assert.Equal(
+            interstitials,
+            game.Journal.Calls("OpenAd", "placement").Count(ad => ad == "level_fail")
+        );
+        Assert.Single(game.Journal.Events("product-a", "Level Complete Retry"));
     }
 
     [Fact]
