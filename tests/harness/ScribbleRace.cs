@@ -30,6 +30,15 @@ public sealed class ScribbleRace
         "lava 12",
         "wall 12",
         "ceiling",
+        "bridge",
+        "bridge rigid rails",
+        "crates",
+        "balls",
+        "dominoes",
+        "flotsam",
+        "trampoline",
+        "boost",
+        "drone",
     ];
 
     /// <summary>What a player would try in turn on a bike that no longer moves on.</summary>
