@@ -25,6 +25,7 @@ public sealed unsafe class SoundOutput : IDisposable
             channels = 1,
             freq = AudioClip.SampleRate,
         };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -53,6 +54,18 @@ public sealed unsafe class SoundOutput : IDisposable
         if (_stream != null)
             SDL_DestroyAudioStream(_stream);
         _mixerHandle.Dispose();
+    }
+
+    /// <summary>With no sound card, ALSA would print a screenful of its own complaints.</summary>
+    static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     static Task PrepareInTurn(IEnumerable<AudioClip> clips) =>

@@ -6,8 +6,8 @@ namespace Brindle.Desktop;
 /// <summary>Lends a target to draw a picture into, and then paints that picture with smooth edges.</summary>
 sealed class EdgeSmoother(GL gl) : IDisposable
 {
-    const int TrialSize = 1024;
-    const int TrialLayers = 2;
+    const int TrialSize = 512;
+    const int TrialLayers = 8;
     const int MostTrialFrames = 20;
 
     /// <summary>At the lowest quality, softening may take this many seconds of a frame.</summary>
@@ -49,7 +49,7 @@ sealed class EdgeSmoother(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Softens a large picture over and over, and returns such frames a second. The fastest counts,
+    /// Softens a picture over and over, and returns such frames a second. The fastest counts,
     /// since the rest of the game is loading meanwhile.
     /// </summary>
     public float RunTrial()

@@ -30,7 +30,7 @@ sealed class SpritePass(GL gl, SpriteRasteriser art) : IDisposable
         if (_batch.IsEmpty)
             return;
 
-        (_sheet ??= new(gl, art.Get(Sheet, new(SheetSize), density: 1).Texture)).Bind();
+        (_sheet ??= new(gl, LoadSheet())).Bind();
         (_program ??= new(gl, "particle")).Use();
         _program.Set("fogColor", Atmosphere.FogColor.ToVector4().AsVector3());
         _batch.Flush();
@@ -66,6 +66,8 @@ sealed class SpritePass(GL gl, SpriteRasteriser art) : IDisposable
         float flip = facing == ParticleFacing.Tumbling ? MathF.Cos(2.3f * angle) : 1;
         return (right * cos + up * sin, (up * cos - right * sin) * flip);
     }
+
+    Engine.Texture LoadSheet() => new(SheetSize, SheetSize, [.. art.Get(Sheet, new(SheetSize), density: 1).Texture.Pixels]);
 
     void AddParticles(ParticleEmitter emitter, in View view)
     {
