@@ -37,21 +37,28 @@ public static partial class Effects
             }
         );
 
-    /// <summary>Flames and speed lines, left behind along the course.</summary>
+    /// <summary>A jet of flame back along the course, and speed lines.</summary>
     public static ParticleEmitter Boost(SceneObject parent, float scale = 1) =>
         Make(
             parent,
             "Boost",
             scale,
-            Puffs(8, 2, Lemon, Gold) with
+            Flames with
             {
-                EndColor = Ember,
-                Burst = 0,
-                Rate = 45,
+                Facing = ParticleFacing.Motion,
+                Nearness = 0,
+                Rate = 34,
                 Loops = true,
-                Lifetime = (0.2f, 0.35f),
-                Area = new(0.4f),
-                Spread = AllRound,
+                Follows = true,
+                Lifetime = (0.18f, 0.28f),
+                Size = (0.9f, 1.2f),
+                Stretch = 1.5f,
+                Offset = new(-0.5f, 0, 0),
+                Area = new(0.2f),
+                Direction = new(-1, 0.12f, 0),
+                Spread = (0, 7),
+                Speed = (9, 12),
+                Gravity = 0,
             },
             new ParticleStyle
             {

@@ -46,10 +46,10 @@ public static partial class Effects
             Clouds: Flowing("Clouds", mist, rate: 10),
             Splash: Flowing(
                 "Drops",
-                Spray(3, 8) with
+                Spray(3, 11) with
                 {
                     Direction = new(-0.4f, 1, 0),
-                    Size = (0.4f, 0.6f),
+                    Size = (0.5f, 0.75f),
                 },
                 rate: 2
             ),
@@ -115,11 +115,9 @@ public static partial class Effects
             parent,
             "Sticky blobs",
             scale,
-            Debris(ParticleShape.Ball, 8, 4, Orchid, Pink) with
-            {
+            Debris(ParticleShape.Drop, 8, 6, Orchid, Color.Hex(0xF3C4FF)) with { Facing = ParticleFacing.Motion, Size = (0.35f, 0.6f),
                 Area = new(0.3f, 0.2f, 2),
-                Spread = (0, 110),
-                Gravity = 9,
+                Spread = (0, 70), Gravity = 12,
                 Spin = 0,
                 EndScale = 0.2f,
             }
