@@ -1,4 +1,4 @@
-// Both take the distance from the shore: 0 on it, 1 in the open.
+// Water and lava are told how open a place is: 0 on the shore, 1 far from it.
 
 float ramp(float from, float to, float value) {
   return clamp((value - from) / (to - from), 0.0, 1.0);
@@ -18,12 +18,13 @@ vec2 currents(vec2 spot, float speed) {
   return vec2(waves.x + waves.y + 0.5 * waves.z, waves.w);
 }
 
+// The level is 1 on the surface and 0 on the side.
 vec4 water(vec3 base, vec3 place, float open, float level) {
   vec2 flow = currents(vec2(place.x, place.z + 2.0 * place.y) * 0.27, 0.15);
   float lines = ramp(0.17, 0.08, abs(flow.x)) * (0.3 + 0.2 * flow.y) * (0.3 + 0.7 * level);
   float shore = open + 0.025 * flow.x;
   float foam = max(ramp(0.15, 0.12, shore), lines);
-  base *= 1.0 + 0.06 * ramp(0.6, 0.8, flow.x);
+  base *= mix(vec3(0.5, 0.78, 0.96), vec3(1.0 + 0.06 * ramp(0.6, 0.8, flow.x)), level);
 #ifdef WATER_HIGH
   vec2 chop = currents(place.zx * 0.63, 0.25);
   float lap = wave(vec4(shore * 3.0 + time * 0.45)).x;

@@ -60,6 +60,7 @@ public static class DesktopApp
         );
         using var sound = new SoundOutput(SoundLibrary.All);
         launch(options);
+        display.SetIcon(Icons.Wheel);
         return new WindowLoop(display, game).Run();
     }
 }

@@ -56,6 +56,8 @@ public class StartupFailureTests
 
     [Theory]
     [InlineData("shaders/sky.frag")]
+    [InlineData("art/effects/particles.svg")]
+    [InlineData("config/levels.json")]
     public async Task A_broken_asset_is_named(string asset)
     {
         using var copy = new TempFolder();

@@ -67,7 +67,8 @@ sealed class SpritePass(GL gl, SpriteRasteriser art) : IDisposable
         return (right * cos + up * sin, (up * cos - right * sin) * flip);
     }
 
-    Engine.Texture LoadSheet() => new(SheetSize, SheetSize, [.. art.Get(Sheet, new(SheetSize), density: 1).Texture.Pixels]);
+    Engine.Texture LoadSheet() =>
+        new(SheetSize, SheetSize, [.. art.Get(Sheet, new(SheetSize), density: 1).Texture.Pixels]);
 
     void AddParticles(ParticleEmitter emitter, in View view)
     {

@@ -10,6 +10,7 @@ namespace Brindle.Desktop;
 public sealed unsafe class Display : IDisposable
 {
     const string Title = "Inkwheel";
+    const int IconSize = 128;
 
     /// <summary>Leaves room for the title bar.</summary>
     const float ShareOfDesktop = 0.94f;
@@ -63,6 +64,23 @@ public sealed unsafe class Display : IDisposable
 
     /// <summary>Asks that <see cref="Present"/> wait for the monitor, or not. Not every display can.</summary>
     public void WaitForMonitor(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void SetIcon(Sprite sprite)
+    {
+        var icon = Renderer.Art.Get(sprite, new(IconSize), density: 1).Texture;
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                IconSize,
+                IconSize,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                pitch: 4 * IconSize
+            );
+            SDL_SetWindowIcon(Window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     public void Draw()
     {

@@ -115,9 +115,13 @@ public static partial class Effects
             parent,
             "Sticky blobs",
             scale,
-            Debris(ParticleShape.Drop, 8, 6, Orchid, Color.Hex(0xF3C4FF)) with { Facing = ParticleFacing.Motion, Size = (0.35f, 0.6f),
+            Debris(ParticleShape.Drop, 8, 6, Orchid, Color.Hex(0xF3C4FF)) with
+            {
+                Facing = ParticleFacing.Motion,
+                Size = (0.35f, 0.6f),
                 Area = new(0.3f, 0.2f, 2),
-                Spread = (0, 70), Gravity = 12,
+                Spread = (0, 70),
+                Gravity = 12,
                 Spin = 0,
                 EndScale = 0.2f,
             }
