@@ -31,7 +31,7 @@ public sealed class WinAndBuyTests
         Click("collect");
         await game.WaitUntil(() => (int?)Saved()["level"] == 2);
         int earnt = (int)Saved()["coins"]!;
-        await ClickUntil(() => Journalled("Entered Store"), "no-thanks", "store");
+        await ClickUntil(() => Journalled("Entered Store"), "store");
         await ClickUntil(() => Journalled("Bought Item"), "tab-hats", Hat, "buy");
         game.Terminate();
         Assert.Equal(0, (await game.End()).ExitCode);
@@ -73,7 +73,7 @@ public sealed class WinAndBuyTests
         using var game = TestGame.Start(coins: Savings, course: ["flat 10"]).WinRace();
         foreach (
             string name in (string[])
-                ["open-chest", "collect", "no-thanks", "store", "tab-hats", Hat, "buy"]
+                ["open-chest", "collect", "store", "tab-hats", Hat, "buy"]
         )
         {
             game.RunUntil(() => game.IsShown(name));

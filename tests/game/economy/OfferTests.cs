@@ -45,6 +45,23 @@ public sealed class OfferTests
         Assert.Equal((0, true), (Constant.curEndGameTime, game.IsShown("pad")));
     }
 
+    [Fact]
+    public void The_speed_boost_is_on_offer_at_launch_and_then_after_every_third_race()
+    {
+        using var game = TestGame.Start(course: ["flat 80"]);
+        Assert.True(game.IsShown("speed"));
+
+        for (int race = 1; race <= 7; race++)
+        {
+            game.StartRace().Run(1.5f);
+            game.Tap("retry").Run(0.5f);
+            bool isDue = race is 3 or 6;
+            Assert.Equal(isDue, game.IsShown("accept-offer"));
+            Assert.Equal(isDue, game.CloseOffers().IsShown("speed"));
+            Assert.True(game.IsShown("rarity-video"));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -53,8 +70,8 @@ public sealed class OfferTests
     )
     {
         using var game = TestGame.Start(course: ["flat 40"]);
-        game.StartRace().Tick();
-        game.Tap("retry").Run(2.5f);
+        game.UI.ShowAddSpeedPopUp();
+        game.Run(2.5f);
         Assert.False(game.IsShown("no-thanks"));
         game.Watch("accept-offer").Watch("speed");
         Assert.Equal(2, Boosts.Count);

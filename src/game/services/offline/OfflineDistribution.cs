@@ -7,6 +7,7 @@ sealed class OfflineDistribution(JournalCall journal, IStandInScreens screens, T
     const string PromotionLabel = "icon";
 
     VideoCard? _video;
+    int _racesBegun;
 
     public required string Channel { get; init; }
 
@@ -14,9 +15,13 @@ sealed class OfflineDistribution(JournalCall journal, IStandInScreens screens, T
 
     public required string PackageName { get; init; }
 
+    /// <inheritdoc cref="PlatformSettings.RacesPerVideo"/>
+    public required IReadOnlyDictionary<string, int> RacesPerVideo { get; init; }
+
     public bool HasExitDialog => false;
 
-    public bool IsAdReady(string placement) => true;
+    public bool IsAdReady(string placement) =>
+        _racesBegun % RacesPerVideo.GetValueOrDefault(placement, 1) == 0;
 
     public void OpenAd(string placement)
     {
@@ -54,8 +59,11 @@ sealed class OfflineDistribution(JournalCall journal, IStandInScreens screens, T
     public void ReportEvent(string eventId, string label) =>
         journal(nameof(ReportEvent), ("name", eventId), ("label", label));
 
-    public void ReportLevelStart(string level) =>
+    public void ReportLevelStart(string level)
+    {
         journal(nameof(ReportLevelStart), ("level", level));
+        _racesBegun++;
+    }
 
     public void ReportLevelFinish(string level, string score) =>
         journal(nameof(ReportLevelFinish), ("level", level), ("score", score));

@@ -25,6 +25,7 @@ public static class OfflineServices
                 Channel = options.Channel,
                 ProjectId = options.TestBuild ? settings.TestProjectIds[0] : settings.ProjectId,
                 PackageName = settings.PackageName,
+                RacesPerVideo = settings.RacesPerVideo,
             },
             Activity = new OfflineActivity(journal.For("activity"), options.ForceHideVideos),
             CrashReporter = new OfflineCrashReporter(journal.For("crash-reporter")),

@@ -17,6 +17,12 @@ public sealed class PlatformSettings : ICheckedData
     /// <summary>Any site that answers with a standard "date" header.</summary>
     public required Uri TimeUrl { get; init; }
 
+    /// <summary>
+    /// Frequency caps by placement: such a video is ready at launch, and then each time that so many
+    /// more races have begun. Any other placement is always ready.
+    /// </summary>
+    public required Dictionary<string, int> RacesPerVideo { get; init; }
+
     public static PlatformSettings Load() =>
         Assets.ReadJson<PlatformSettings>("config/services.json");
 
@@ -26,5 +32,7 @@ public sealed class PlatformSettings : ICheckedData
             yield return $"{nameof(TestProjectIds)} must hold at least one id";
         if (TimeUrl is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
             yield return $"{nameof(TimeUrl)} must begin with http:// or https://";
+        if (RacesPerVideo.Values.Any(races => races < 1))
+            yield return $"{nameof(RacesPerVideo)} must be at least 1 for every placement";
     }
 }
