@@ -72,8 +72,7 @@ public sealed class WinAndBuyTests
         Dictionary<string, Vector2> buttons = [];
         using var game = TestGame.Start(coins: Savings, course: ["flat 10"]).WinRace();
         foreach (
-            string name in (string[])
-                ["open-chest", "collect", "store", "tab-hats", Hat, "buy"]
+            string name in (string[])["open-chest", "collect", "store", "tab-hats", Hat, "buy"]
         )
         {
             game.RunUntil(() => game.IsShown(name));

@@ -4,12 +4,14 @@ namespace Brindle.Engine;
 public static class UiPointer
 {
     const float DragThreshold = 8;
+    const int DoubleClickTicks = Time.TicksPerSecond * 2 / 5;
 
     static readonly List<ShownItem> Items = [];
 
     static bool _listening;
     static Vector2 _pressPosition;
     static IDragHandler? _dragged;
+    static (Vector2 Position, int Tick)? _lastClick;
 
     static UiPointer() =>
         ProcessState.OnReset(() =>
@@ -17,6 +19,7 @@ public static class UiPointer
             Items.Clear();
             _listening = false;
             _dragged = null;
+            _lastClick = null;
             Selected = Hovered = Pressed = null;
         });
 
@@ -90,9 +93,18 @@ public static class UiPointer
         _dragged = null;
         _pressPosition = position;
         Selected = Hovered = Pressed = HitTest(position);
-        if (Handler<IDragHandler>(Pressed) is { DragsAtOnce: true } handler)
+        if (
+            Handler<IDragHandler>(Pressed) is { DragsAtOnce: true } handler
+            && !RepeatsClick(position)
+        )
             BeginDrag(handler, new(position, position));
     }
+
+    // The second half of a double click must not land as a tap on the surface that the first uncovered.
+    static bool RepeatsClick(Vector2 position) =>
+        _lastClick is { } click
+        && Time.Frame - click.Tick < DoubleClickTicks
+        && Vector2.Distance(position, click.Position) < DragThreshold;
 
     static void Move(Vector2 position)
     {
@@ -113,8 +125,11 @@ public static class UiPointer
         (Pressed, _dragged) = (null, null);
         if (dragged is Component { IsRunning: true })
             dragged.OnDragEnd(new(_pressPosition, position));
-        else if (pressed == Hovered)
-            Handler<IClickHandler>(pressed)?.OnClick();
+        else if (pressed == Hovered && Handler<IClickHandler>(pressed) is { } clicked)
+        {
+            _lastClick = (position, Time.Frame);
+            clicked.OnClick();
+        }
     }
 
     static void OfferDrag(Drag drag)
