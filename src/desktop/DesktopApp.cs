@@ -34,16 +34,12 @@ public static class DesktopApp
         {
             // Logged as an error, it would be printed too, beside the plain message.
             data.Log(new(LogLevel.Info, "The game stopped", failure));
-            throw failure.GetBaseFatal()
+            throw FatalException.Within(failure)
                 ?? new FatalException(
                     $"Inkwheel stopped: {failure.Message} The log in {data.Folder} has the details."
                 );
         }
     }
-
-    /// <summary>A type's initialiser or a worker thread hands its failure on in a wrapping.</summary>
-    static FatalException? GetBaseFatal(this Exception failure) =>
-        failure as FatalException ?? failure.InnerException?.GetBaseFatal();
 
     static int Play(Options options, SavedData data, Action<Options> launch)
     {

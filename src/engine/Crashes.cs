@@ -8,7 +8,7 @@ public static class Crashes
     public static event Action<Exception>? Reported;
 
     /// <summary>The filter for a <c>catch</c> that ends in <see cref="Report"/>.</summary>
-    public static bool CanSurvive(Exception exception) => exception is not FatalException;
+    public static bool CanSurvive(Exception exception) => FatalException.Within(exception) == null;
 
     public static void Report(Exception exception)
     {

@@ -70,13 +70,23 @@ public sealed class LevelControllerTests
         Assert.True(game.StartRace().Game.GameInProgress);
     }
 
-    [Fact]
-    public void A_map_that_cannot_load_ends_the_game_with_a_message()
+    [Theory]
+    [InlineData("no map")]
+    [InlineData("empty level")]
+    [InlineData("exception")]
+    public void A_map_that_cannot_load_ends_the_game_with_a_message(string fault)
     {
         using var game = TestGame.Start();
-        game.AllowError("Could not locate map component");
-        game.AllowError("Unsuccessfull loading map");
-        Scenes.Define(Maps[1].SceneName, scene => scene.Add("not a map"));
+        game.AllowError("");
+        Scenes.Define(Maps[1].SceneName, scene =>
+        {
+            var root = scene.Add("map");
+            root.AddChild("level").Add(new Level());
+            if (fault != "no map")
+                root.Add(new Map(visualsConfig: null));
+        });
+        if (fault == "exception")
+            game.Levels.OnLoadStart += () => throw new InvalidOperationException();
 
         game.Game.SetLevelAndRestart(game.Levels.GetFirstLevelForZone(2));
         Assert.Contains("assets/maps", Assert.Throws<FatalException>(() => game.Run(2)).Message);

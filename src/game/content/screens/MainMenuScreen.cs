@@ -7,9 +7,9 @@ public static class MainMenuScreen
     {
         var screen = parent.AddElement("main-menu", Place.Fill());
         var level = LevelRibbon(screen);
-        DrawingPrompt
-            .Add(screen, "画出车轮，出发!")
-            .Add(new TextScaleWave(speed: 3.5f, amount: 0.025f));
+        var prompt = DrawingPrompt.Add(screen, "画出车轮，出发!");
+        prompt.Add(new TextScaleWave(speed: 3.5f, amount: 0.025f));
+        prompt.Add(new DestroyOnSucaiChannel());
 
         var settings = Tile(
             screen,

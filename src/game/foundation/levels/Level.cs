@@ -32,6 +32,7 @@ public sealed class Level(
     public int TotalCollectables => _totalCollectables;
     public PlayerStart PlayerStart => _playerStart;
     public FinishLine FinishLine => _finishLine;
+    public bool IsPlayable => _playerStart != null && _finishLine != null;
 
     public void Initiate()
     {

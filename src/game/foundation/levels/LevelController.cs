@@ -27,13 +27,13 @@ public sealed partial class LevelController : Component
     public Level? ActiveLevel => _activeMap?.ActiveLevel;
     public int MapLevelIndex => _mapLevelIndex;
 
+    string FailureMessage =>
+        $"The map of level {_gameController.Level.ToText()} could not be loaded; game.log says why. "
+        + "Correct the files in assets/maps, or restore them from a fresh copy of the game.";
+
     /// <summary>Ends the game with a message when loading has left no level to play.</summary>
     public Level RequireActiveLevel() =>
-        ActiveLevel
-        ?? throw new FatalException(
-            $"The map of level {_gameController.Level.ToText()} could not be loaded; game.log says why. "
-                + "Correct the files in assets/maps, or restore them from a fresh copy of the game."
-        );
+        ActiveLevel is { IsPlayable: true } level ? level : throw new FatalException(FailureMessage);
 
     public void UseTestZones(bool useTestZones) =>
         _levelsConfig = useTestZones ? Config.LevelsTestConfig : Config.LevelsConfig;
@@ -42,10 +42,10 @@ public sealed partial class LevelController : Component
     public void Initiate()
     {
         Log.Info(" > Initiating loading of levels..");
-        StartRoutine(LoadFirstMap());
+        StartRoutine(LoadFirstMap().OrEndTheGame(FailureMessage));
     }
 
-    public IEnumerator<Wait> SetActiveLevel() => SetLevel(_gameController.Level - 1);
+    public IEnumerator<Wait> SetActiveLevel() => SetLevel(_gameController.Level - 1).OrEndTheGame(FailureMessage);
 
     /// <summary>Activates the level at an index, swapping maps if it lies in another.</summary>
     public IEnumerator<Wait> SetLevel(int level)

@@ -3,6 +3,8 @@ namespace Brindle.Foundation;
 /// <summary>Takes the game from the loading screen to the main menu, and covers later map swaps.</summary>
 public sealed class LoadingController(SceneObject loadingUI) : Component
 {
+    public const string FailureMessage = "The game could not finish loading; game.log says why.";
+
     const float FirstPictureDelay = 0.1f;
     const float SettleTime = 0.25f;
 
@@ -42,12 +44,8 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
 
     public void RenderStoreIcons()
     {
-        foreach (
-            var category in Config.StoreConfig.StoreCategories.Where(category =>
-                category.RenderIcons
-            )
-        )
-        foreach (var item in category.Items.OfType<StoreItem>())
+        var categories = Config.StoreConfig.StoreCategories.Where(category => category.RenderIcons);
+        foreach (var item in categories.SelectMany(category => category.Items).OfType<StoreItem>())
             QueueItem(item);
     }
 
@@ -81,8 +79,7 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
         Platform.Progression.Initialise();
         _analyticsService = Service<AnalyticsService>.Require();
 
-        var loading = StartRoutine(Load());
-        StartRoutine(EndTheGameIfLoadingBreaks(loading));
+        StartRoutine(Load().OrEndTheGame(FailureMessage));
     }
 
     IEnumerator<Wait> Load()
@@ -141,13 +138,5 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
             yield return Wait.Frame;
         }
         _levelController.RequireActiveLevel();
-    }
-
-    // An exception ends the loading routine, which would leave the loading screen up for ever.
-    IEnumerator<Wait> EndTheGameIfLoadingBreaks(Routine loading)
-    {
-        yield return Wait.While(() => loading.IsRunning);
-        if (_isLoading)
-            throw new FatalException("The game could not finish loading; game.log says why.");
     }
 }

@@ -6,6 +6,14 @@ public sealed class LoadingScene : Component
     protected override void OnStart()
     {
         Platform.StartCrashReporter();
-        Scenes.LoadAlone(SceneNames.Main);
+        StartRoutine(LoadMainScene());
+    }
+
+    static IEnumerator<Wait> LoadMainScene()
+    {
+        var loading = Scenes.LoadAlone(SceneNames.Main);
+        yield return Wait.While(() => loading is { IsDone: false });
+        // A load that succeeds replaces this scene, and this routine with it.
+        throw new FatalException(LoadingController.FailureMessage);
     }
 }
