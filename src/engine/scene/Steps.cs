@@ -43,9 +43,13 @@ static class Steps
 
     public static void RunDestructions()
     {
-        while (DoomedObjects.TryDequeue(out var sceneObject))
-            sceneObject.DestroyNow();
-        while (DoomedComponents.TryDequeue(out var component))
-            component.Owner.RemoveNow(component);
+        // A destruction step may doom more of either kind, and those go in this tick too.
+        while (DoomedObjects.Count + DoomedComponents.Count > 0)
+        {
+            if (DoomedObjects.TryDequeue(out var sceneObject))
+                sceneObject.DestroyNow();
+            else if (DoomedComponents.TryDequeue(out var component))
+                component.Owner.RemoveNow(component);
+        }
     }
 }

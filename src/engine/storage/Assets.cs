@@ -36,7 +36,7 @@ public static class Assets
         {
             return File.ReadAllText(Path.Combine(Folder, path));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
             throw new AssetException(path, "it is missing or cannot be read", exception);
         }

@@ -7,7 +7,7 @@ static class ArmRig
         new SceneObject("Capsule").Add(new CapsuleCollider(radius: 0, height: 0, Axis.Forward))
     );
 
-    public static Arm Build(SceneObject wheel, bool left)
+    public static Arm Build(SceneObject assembly, SceneObject wheel, bool left)
     {
         var arm = wheel.AddChild(left ? "LeftArm" : "RightArm", left ? -Axis.Right : Axis.Right);
         var spline = arm.AddChild("Spline").Add(new Spline());
@@ -23,7 +23,7 @@ static class ArmRig
                 colliderTemplate: Capsule,
                 meshHolder: holder,
                 meshFilter: renderer,
-                waterSplashVFX: Splash(wheel.Parent!),
+                waterSplashVFX: Splash(assembly),
                 heartVFX: Effects.Hearts(arm),
                 starVFX: Effects.Stars(arm),
                 boostVFX: Effects.Boost(arm),

@@ -27,7 +27,7 @@ public static class BikeRig
         var back = new WheelRig(root, frame, BikeFit.RearAxle, isBack: true);
         var bike = root.Add(
             new Bike(
-                body: Bodywork(frame.Owner, front.Spring, back.Spring),
+                body: Bodywork(root, frame.Owner, front.Spring, back.Spring),
                 arms: front.Arms,
                 armsBack: back.Arms,
                 masterArm: front.Arms.Arm1,
@@ -72,7 +72,7 @@ public static class BikeRig
         );
     }
 
-    static Body Bodywork(SceneObject frame, Suspension front, Suspension back)
+    static Body Bodywork(SceneObject root, SceneObject frame, Suspension front, Suspension back)
     {
         var handlebars = frame.AddChild("Handlebars", BikeFit.Handlebars);
         var frontShock = handlebars.AddChild("FrontShock");
@@ -90,7 +90,7 @@ public static class BikeRig
                 handlebarMeshes: BikeModels.Variants(handlebars, model => model.Handlebars),
                 frontShockMeshes: BikeModels.Variants(frontShock, model => model.FrontShock),
                 rearShockMeshes: BikeModels.Variants(rearShock, model => model.RearShock),
-                bigSplash: Effects.BigSplash(frame.Parent!)
+                bigSplash: Effects.BigSplash(root)
             )
         );
     }

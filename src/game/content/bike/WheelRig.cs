@@ -87,8 +87,8 @@ sealed class WheelRig
         );
         return assembly.Add(
             new CharacterArms(
-                arm1: ArmRig.Build(wheel, left: false),
-                arm2: ArmRig.Build(wheel, left: true),
+                arm1: ArmRig.Build(assembly, wheel, left: false),
+                arm2: ArmRig.Build(assembly, wheel, left: true),
                 hingeJoint: hinge,
                 backArms: isBack,
                 armCollider: wheel.Add(Feeler(assembly)),

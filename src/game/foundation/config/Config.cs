@@ -83,19 +83,18 @@ public sealed class Config(
 
     static void Withdraw()
     {
-        (GameConfig, AnalyticsConfig, DefaultGraphicsConfig, CameraConfig) = (
-            null!,
-            null!,
-            null!,
-            null!
-        );
-        (PlayerConfig, LevelsConfig, LevelsTestConfig, FeaturesConfig) = (
-            null!,
-            null!,
-            null!,
-            null!
-        );
-        (StoreConfig, PrefabsConfig, UIColorConfig, SoundConfig) = (null!, null!, null!, null!);
+        GameConfig = null!;
+        AnalyticsConfig = null!;
+        DefaultGraphicsConfig = null!;
+        CameraConfig = null!;
+        PlayerConfig = null!;
+        LevelsConfig = null!;
+        LevelsTestConfig = null!;
+        FeaturesConfig = null!;
+        StoreConfig = null!;
+        PrefabsConfig = null!;
+        UIColorConfig = null!;
+        SoundConfig = null!;
         wheelsBreakAB = hintsAB = AIBalancingAB = false;
     }
 }

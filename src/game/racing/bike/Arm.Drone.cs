@@ -16,7 +16,7 @@ public sealed partial class Arm
         _colliderContainer.SetActive(!droneMode);
         if (droneMode)
         {
-            _meshHolder.Reparent(_character.Bike!.Owner);
+            _meshHolder.Reparent(_character.Bike.Owner);
             _droneRotVelocity = Vector3.Zero;
             _whirlwindVFX.Owner.Reparent(_meshHolder);
             _whirlwindVFX.Owner.LocalRotation = Quaternion.Identity;
@@ -38,7 +38,7 @@ public sealed partial class Arm
 
     protected override void OnLateFrame()
     {
-        if (_character?.Bike is not { InDroneMode: true } bike)
+        if (_character is not { HasBike: true, Bike: { InDroneMode: true } bike })
             return;
 
         _meshHolder.Position = Owner.Position;

@@ -116,7 +116,7 @@ public sealed partial class Arm(
 
         if (_meshGenerator.Built != complete)
             yield break;
-        RequestMesh(_character.Bike!.EquipedWheel);
+        RequestMesh(_character.Bike.EquipedWheel);
         yield return Wait.Frame;
     }
 
@@ -126,7 +126,7 @@ public sealed partial class Arm(
         ShowMesh(otherArm._meshFilter.Mesh);
         MeshObject.LocalPosition = otherArm.MeshObject.LocalPosition;
         MeshObject.LocalRotation = otherArm.MeshObject.LocalRotation;
-        _meshFilter.Material = _character.Bike!.EquipedWheel.WheelMaterial;
+        _meshFilter.Material = _character.Bike.EquipedWheel.WheelMaterial;
         _armLength = otherArm._armLength;
         NewArmSet();
     }

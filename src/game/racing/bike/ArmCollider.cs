@@ -67,9 +67,9 @@ public sealed partial class ArmCollider(
     /// <summary>The share of its shape's best grip that the wheel has now.</summary>
     public float AmountOfGrip => Bike.Grip > 0 ? Maths.Clamp01(_grip / Bike.Grip) : 0;
 
-    Bike Bike => _character.Bike!;
+    Bike Bike => _character.Bike;
 
-    bool IsMounted => _character?.Bike is not null;
+    bool IsMounted => _character is { HasBike: true };
 
     bool IsMelting => !Moments.HasPassed(MeltingTimeout, since: _timeSinceLavaCollision);
 

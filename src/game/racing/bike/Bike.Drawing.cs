@@ -95,7 +95,7 @@ public sealed partial class Bike
             .Require()
             .GetGesture(points, result =>
             {
-                if (race == _race && Races && !IsDestroyed)
+                if (race == _race && Races && IsRunning)
                     TakeResult(result, points);
             });
     }

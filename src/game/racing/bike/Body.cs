@@ -48,7 +48,7 @@ public sealed partial class Body(
     Vector3 _initialBodyPosition;
     Quaternion _initalBodyRotation;
 
-    public RigidBody RigidBody => _rigidBody ??= Owner.Require<RigidBody>();
+    public RigidBody RigidBody => _rigidBody;
     public RotationCount RotationCount => _rotationCount;
     public Bike Bike => _bike;
     public SceneObject CharacterSpineTarget => _characterSpineTarget;
@@ -63,7 +63,8 @@ public sealed partial class Body(
         _bike = bike;
         _playerConfig = Config.PlayerConfig;
         _rotationCount = Owner.Require<RotationCount>();
-        RigidBody.Freezes = Freeze.All;
+        _rigidBody = Owner.Require<RigidBody>();
+        _rigidBody.Freezes = Freeze.All;
         _initalSpineJiggle = ForkLength;
         _initialBodyPosition = Owner.LocalPosition;
         _initalBodyRotation = Owner.LocalRotation;

@@ -46,7 +46,6 @@ public sealed class PlayerController(Character character, Bike bike) : Component
         _gameController.OnResetGame -= OnResetGame;
         _gameController.OnGameBegin -= OnGameBegin;
         _gameController.OnGameEnded -= OnGameEnded;
-        Service<PlayerController>.Unregister(this);
     }
 
     void OnResetGame()

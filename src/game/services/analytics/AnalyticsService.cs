@@ -100,8 +100,6 @@ public sealed class AnalyticsService : Component
         _storeService = Service<StoreService>.Get();
     }
 
-    protected override void OnDestroyed() => Service<AnalyticsService>.Unregister(this);
-
     void Track(string eventName, EventProperties properties)
     {
         _analytics.SetSuperProperties(GetSuperProperties());

@@ -102,7 +102,6 @@ public sealed class TimeTracker : Component
     {
         App.FocusChanged -= OnPresenceChanged;
         App.PauseChanged -= OnPauseChanged;
-        Service<TimeTracker>.Unregister(this);
     }
 
     static DateTimeOffset? ReadTime(string key) =>

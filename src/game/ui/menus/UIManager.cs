@@ -117,8 +117,6 @@ public sealed class UIManager(
         _canvas = Owner.Require<Canvas>();
     }
 
-    protected override void OnDestroyed() => Service<UIManager>.Unregister(this);
-
     void HideMenus()
     {
         _mainMenu.Hide();

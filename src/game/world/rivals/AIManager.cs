@@ -89,7 +89,5 @@ public sealed class AIManager(SceneObject aiContainer, IReadOnlyList<StoreItem> 
         _racePositions.Sort(static (a, b) => b.Owner.Position.X.CompareTo(a.Owner.Position.X));
     }
 
-    protected override void OnDestroyed() => Service<AIManager>.Unregister(this);
-
     bool IsTaken(string name) => _aiControllers.Exists(rival => rival.Character.Name == name);
 }
