@@ -37,7 +37,7 @@ public sealed class GameControllerTests
     [Fact]
     public void A_crash_leads_to_the_restart_menu_and_counts_until_the_next_level_or_launch()
     {
-        using var game = TestGame.Start(course: ["flat 10", "gap 60", "flat 10"]).StartRace();
+        using var game = TestGame.Start(course: ["gap 14"]).StartRace();
         game.RunUntil(() => game.IsShown("restart"));
         Assert.Equal((false, 1), (game.Player.Alive, game.Game.FailsOnLevel));
 

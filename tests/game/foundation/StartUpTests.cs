@@ -15,7 +15,9 @@ public sealed class StartUpTests
     public void A_broken_file_that_a_type_initialiser_reads_is_still_named()
     {
         var broken = new AssetException("maps/meadow.json", "it holds no data");
-        using var game = new TestGame(loadMaps: () => throw new TypeInitializationException("Maps", broken));
+        using var game = new TestGame(loadMaps: () =>
+            throw new TypeInitializationException("Maps", broken)
+        );
 
         Assert.Same(broken, FatalException.Within(Record.Exception(game.Launch)));
     }
@@ -23,7 +25,10 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("desktop", true)]
     [InlineData("sucai", false)]
-    public void The_channel_for_footage_starts_without_the_caption_on_the_pad(string channel, bool shown)
+    public void The_channel_for_footage_starts_without_the_caption_on_the_pad(
+        string channel,
+        bool shown
+    )
     {
         using var game = TestGame.Start(channel: channel);
 

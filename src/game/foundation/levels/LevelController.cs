@@ -33,7 +33,9 @@ public sealed partial class LevelController : Component
 
     /// <summary>Ends the game with a message when loading has left no level to play.</summary>
     public Level RequireActiveLevel() =>
-        ActiveLevel is { IsPlayable: true } level ? level : throw new FatalException(FailureMessage);
+        ActiveLevel is { IsPlayable: true } level
+            ? level
+            : throw new FatalException(FailureMessage);
 
     public void UseTestZones(bool useTestZones) =>
         _levelsConfig = useTestZones ? Config.LevelsTestConfig : Config.LevelsConfig;
@@ -45,7 +47,8 @@ public sealed partial class LevelController : Component
         StartRoutine(LoadFirstMap().OrEndTheGame(FailureMessage));
     }
 
-    public IEnumerator<Wait> SetActiveLevel() => SetLevel(_gameController.Level - 1).OrEndTheGame(FailureMessage);
+    public IEnumerator<Wait> SetActiveLevel() =>
+        SetLevel(_gameController.Level - 1).OrEndTheGame(FailureMessage);
 
     /// <summary>Activates the level at an index, swapping maps if it lies in another.</summary>
     public IEnumerator<Wait> SetLevel(int level)
