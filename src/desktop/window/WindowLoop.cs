@@ -9,10 +9,8 @@ public sealed class WindowLoop(Display display, GameLoop game)
     static readonly TimeSpan HurriedFrameLength = TimeSpan.FromMilliseconds(50);
 
     readonly EventPump _events = new(display);
+    TimeSpan _playedUntil;
     volatile bool _signalled;
-
-    /// <summary>Raised after each frame is shown.</summary>
-    public event Action? FrameShown;
 
     bool IsOver => _signalled || _events.WasClosed || App.ExitCode != null;
 
@@ -54,18 +52,21 @@ public sealed class WindowLoop(Display display, GameLoop game)
             SDL_DelayNS((ulong)wait.TotalNanoseconds);
     }
 
+    /// <summary>
+    /// The ticks share out the time since the last ones, and each sees the pointer where it was at
+    /// its own time, so a stroke keeps its shape on a slow machine.
+    /// </summary>
     bool CatchUp(TickPacer pacer)
     {
         var now = EventPump.Now;
-        bool ticked = false;
-        while (App.ExitCode == null && pacer.TryTake(now, out var tickTime))
+        int ticks = pacer.TakeOwed(now);
+        for (int left = ticks; left > 0 && App.ExitCode == null; left--)
         {
-            bool isLast = pacer.NextTick > now;
-            _events.Deliver(until: isLast ? TimeSpan.MaxValue : tickTime);
+            _playedUntil += (now - _playedUntil) / left;
+            _events.Deliver(_playedUntil);
             game.Tick();
-            ticked = true;
         }
-        return ticked;
+        return ticks > 0;
     }
 
     void Hurry()
@@ -82,7 +83,6 @@ public sealed class WindowLoop(Display display, GameLoop game)
             _ = App.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         display.Draw();
         display.Present();
-        FrameShown?.Invoke();
     }
 
     void StopSoon(PosixSignalContext signal)

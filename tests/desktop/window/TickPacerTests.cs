@@ -37,11 +37,6 @@ public class TickPacerTests
         Assert.Equal(1, TicksAt(pacer, seconds: 30.017));
     }
 
-    static int TicksAt(TickPacer pacer, double seconds)
-    {
-        int ticks = 0;
-        while (pacer.TryTake(TimeSpan.FromSeconds(seconds), out _))
-            ticks++;
-        return ticks;
-    }
+    static int TicksAt(TickPacer pacer, double seconds) =>
+        pacer.TakeOwed(TimeSpan.FromSeconds(seconds));
 }
