@@ -25,11 +25,11 @@ public sealed class Course(LevelFile level, WorldTheme theme, int seed) : Compon
         course.Complete(Layout);
 
         FailSurface.Add(course, -NetMargin, course.X + NetMargin, course.Lowest - NetBelowRoad);
-        theme.Scenery(new Landscape(course));
+        theme.Scenery(new Landscape(course, seed));
         StyleDressing.LineRoad(course, Layout);
 
         // The mist lies at the same height on every course, so each is lifted clear of it.
-        root.LocalPosition = Axis.Up * -course.Lowest;
+        root.LocalPosition = Axis.Up * -(theme.RisesFromMist ? course.Lowest : course.Floor);
         Owner.AddChild(root);
     }
 

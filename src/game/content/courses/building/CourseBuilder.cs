@@ -20,9 +20,6 @@ public sealed partial class CourseBuilder(
     const float BarrierHeight = 60;
     const float ChunkLength = 30;
 
-    /// <summary>How far below the lowest road supports and scenery are lost in the mist.</summary>
-    const float MistDepth = 13.5f;
-
     readonly List<Action<CourseLayout>> _whenLaid = [];
 
     public SceneObject Root => root;
@@ -50,7 +47,7 @@ public sealed partial class CourseBuilder(
     public float Lowest { get; private set; } = start.Y;
 
     /// <summary>The height down to which supports reach. Final once every section is laid.</summary>
-    public float Floor => Lowest - MistDepth;
+    public float Floor => theme.FloorBelow(Lowest);
 
     public SceneObject Place(string name, Vector3 position) => root.AddChild(name, position);
 

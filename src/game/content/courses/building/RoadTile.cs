@@ -48,6 +48,25 @@ public sealed record RoadTile(Vector2 From, Vector2 To, Surface Surface, float H
             paint
         );
 
+    /// <summary>Covers a part of the tile: a share of its length, between two values of z.</summary>
+    public void Patch(
+        MeshBuilder mesh,
+        (float From, float To) along,
+        (float Near, float Far) across,
+        Paint paint,
+        float lift = 0
+    ) =>
+        mesh.Grid(
+            1,
+            1,
+            (end, side) =>
+            {
+                float share = end == 0 ? along.From : along.To;
+                return (At(share, side == 0 ? across.Near : across.Far, lift), NormalAt(share));
+            },
+            paint
+        );
+
     /// <summary>A band on the side of the road that faces the camera.</summary>
     public void Fascia(MeshBuilder mesh, Paint paint, float depth = 0.75f)
     {

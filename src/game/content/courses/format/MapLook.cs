@@ -13,6 +13,9 @@ public sealed record MapLook
 
     public Color Ambient { get; init; } = Atmosphere.DefaultAmbient;
 
+    /// <summary>The share of the screen's height above which the horizon's colour gives way to the sky's.</summary>
+    public float HorizonHeight { get; init; } = 0.5f;
+
     public float FogStart { get; init; } = 38;
 
     public float FogEnd { get; init; } = 150;
@@ -34,6 +37,7 @@ public sealed record MapLook
             ShadowIntensity = shadowStrength ?? 0,
             FogColorHighDefault = Sky,
             FogColorLowDefault = Horizon,
+            FogCenterDefault = HorizonHeight,
             FogStart = FogStart,
             FogEnd = FogEnd,
             FogVerticalStart = MistTop,

@@ -1,7 +1,7 @@
 namespace Brindle.Content;
 
 /// <summary>An unbroken run of road as its supports see it: an outline that never turns back.</summary>
-/// <param name="Floor">The height at which the mist hides everything.</param>
+/// <param name="Floor">The height at which mist, land or sea hides everything.</param>
 public readonly record struct Deck(IReadOnlyList<Vector2> Outline, float HalfWidth, float Floor)
 {
     public float From => Outline[0].X;
@@ -47,6 +47,17 @@ public readonly record struct Deck(IReadOnlyList<Vector2> Outline, float HalfWid
             int end = EndOfPieceAt((from + to) / 2);
             yield return (new(from, HeightOn(end, from)), new(to, HeightOn(end, to)));
         }
+    }
+
+    /// <summary>Evenly spaced values of x from one end to the other, about this far apart.</summary>
+    public float[] Cuts(float spacing)
+    {
+        var (from, to) = (From, To);
+        int count = Math.Max(1, (int)MathF.Round((to - from) / spacing));
+        return
+        [
+            .. Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count)),
+        ];
     }
 
     /// <summary>Closes both ends, from the road down to the floor.</summary>

@@ -6,7 +6,16 @@ namespace Brindle.Content;
 /// </summary>
 public abstract class WorldTheme
 {
+    /// <summary>How far below the lowest road supports and scenery are lost in the mist.</summary>
+    const float MistDepth = 13.5f;
+
     public abstract WorldPalette Palette { get; }
+
+    /// <summary>False for a world with land or sea under the road, which is kept clear of the mist.</summary>
+    public virtual bool RisesFromMist => true;
+
+    /// <summary>The height down to which supports reach, given a course's lowest ground.</summary>
+    public virtual float FloorBelow(float lowest) => lowest - MistDepth;
 
     /// <summary>The top of one tile of plain road: stripes, and dashes between the lanes.</summary>
     public virtual void Pave(MeshBuilder mesh, RoadTile tile, IReadOnlyList<float> lanes)

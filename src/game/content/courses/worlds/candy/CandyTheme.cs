@@ -1,31 +1,77 @@
+using static Brindle.Content.CandyColors;
+
 namespace Brindle.Content;
 
+/// <summary>A wafer road on top of a layer cake, through mint hills of lollipops and puddings.</summary>
 public sealed class CandyTheme : WorldTheme
 {
     public override WorldPalette Palette { get; } =
         new()
         {
-            Road = Color.Hex(0xF7CF8E),
-            RoadStripe = Color.Hex(0xEDBB75),
-            Kerb = Color.Hex(0xFF6FA5),
-            KerbStripe = Color.Hex(0xFFFFFF),
-            Wall = Color.Hex(0xFFD98A),
-            WallShade = Color.Hex(0xF5B65E),
-            Trim = Color.Hex(0xFFFFFF),
-            Gate = Color.Hex(0x23C9A7),
-            Arrow = Color.Hex(0x23C9A7),
-            Steps = [Color.Hex(0xFF6FA5), Color.Hex(0x23C9A7)],
+            Road = Wafer,
+            RoadStripe = Toasted,
+            Kerb = Strawberry,
+            Arrow = Cherry,
+            Wall = Gingerbread,
+            WallShade = Chocolate,
+            Trim = Cream,
+            Gate = Peppermint,
+            Steps = [Color.Hex(0xFF5C9A), Chocolate, Peppermint],
         };
 
+    public override bool RisesFromMist => false;
+
+    public override void Pave(MeshBuilder mesh, RoadTile tile, IReadOnlyList<float> lanes) =>
+        LayerCake.WaferTop(mesh, tile);
+
+    public override void Edge(MeshBuilder mesh, RoadTile tile) => LayerCake.Piping(mesh, tile);
+
     public override void Supports(MeshBuilder mesh, Deck deck, RandomStream random) =>
-        new Viaduct(mesh, deck, Palette, random).Draw();
+        LayerCake.Draw(mesh, deck, random);
 
     public override void PitBed(MeshBuilder mesh, Vector3 centre, Vector2 size) =>
-        mesh.Box(centre - Axis.Up, new(size.X, 2, size.Y), Palette.Trim);
+        mesh.Cushions(centre, size, [Cream, Strawberry]);
 
     public override void Scenery(Landscape land)
     {
-        foreach (var spot in land.Row(20, 70, 26, 44))
-            land.Put(MeadowModels.Cloud, spot + Axis.Up * 10, 55, 2);
+        var country = new Countryside(land, hilliness: 2.2f);
+        country.RaiseLandmarks(CandyLandmarks.All, z: 28, gap: 64);
+        var river = new River(land, country, z: 16.5f, halfWidth: 1.7f, meander: 2.2f);
+        river.ClaimBed();
+        country.Plant(land.Row(10.5f, 12, 9, 16), CandyModels.OnSticks, (0.7f, 0.9f));
+        country.Plant(land.Row(21, 26, 8, 13), CandyModels.Treats, (1, 1.3f));
+        country.Plant(land.Row(21, 34, 9, 15), CandyModels.OnSticks, (1.1f, 1.5f));
+        country.Plant(land.Row(34, 48, 16, 26), CandyModels.Treats, (1.5f, 2.1f));
+        country.Plant(land.Row(60, 84, 18, 30), CandyModels.Puddings, (0.9f, 1.4f));
+        country.Plant(land.Row(-10, -8, 14, 24), CandyModels.Treats, (0.6f, 0.75f));
+
+        var ground = new MeshBuilder();
+        country.Draw(ground, hollow: Color.Hex(0x5FDDB8), crest: Color.Hex(0xB8F7D2));
+        country.Strew(ground, land.Row(8, 30, 2, 5), CandyModels.Crumbs);
+        country.Strew(ground, land.Row(-12, -6, 4, 9), CandyModels.Crumbs);
+        river
+            .Strip(ground, -1.3f, -1, Cream)
+            .Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy(0.5f))
+            .Strip(ground, 1, 1.3f, Cream);
+        land.Spread(ground);
+
+        land.Hang(
+            land.Row(18, 40, 44, 66),
+            CandyModels.FlyingDoughnuts,
+            heights: (12, 17),
+            scales: (0.9f, 1.2f)
+        );
+        land.Hang(
+            land.Row(30, 76, 26, 40),
+            CandyModels.Floss,
+            heights: (15, 27),
+            scales: (2, 3.2f)
+        );
+        land.Hang(
+            land.Row(56, 62, 130, 190),
+            [CandyModels.Rainbow],
+            heights: -2,
+            scales: (0.9f, 1.1f)
+        );
     }
 }

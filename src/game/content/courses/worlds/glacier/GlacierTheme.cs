@@ -1,31 +1,66 @@
 namespace Brindle.Content;
 
+/// <summary>A cobbled pass along a wall of ice, among snowy firs and peaks under the northern lights.</summary>
 public sealed class GlacierTheme : WorldTheme
 {
     public override WorldPalette Palette { get; } =
         new()
         {
-            Road = Color.Hex(0xF7CF8E),
-            RoadStripe = Color.Hex(0xEDBB75),
-            Kerb = Color.Hex(0xE8404F),
-            KerbStripe = Color.Hex(0xFFFFFF),
-            Wall = Color.Hex(0x8FB4F0),
-            WallShade = Color.Hex(0x6F8FE0),
-            Trim = Color.Hex(0xFFFFFF),
-            Gate = Color.Hex(0xE8404F),
-            Arrow = Color.Hex(0xE8404F),
-            Steps = [Color.Hex(0xE8404F), Color.Hex(0x1FA878)],
+            // Warm stone, since nothing on this road may be mistaken for ice.
+            Road = Color.Hex(0xE2B49C),
+            RoadStripe = Color.Hex(0xD6A18C),
+            Kerb = GlacierColors.Berry,
+            Arrow = Color.White,
+            Wall = Color.Hex(0x62B9F5),
+            WallShade = GlacierColors.DeepIce,
+            Trim = GlacierColors.Snow,
+            Gate = GlacierColors.Berry,
+            Steps = [GlacierColors.Berry, Color.Hex(0x14A58A)],
         };
 
+    public override bool RisesFromMist => false;
+
+    public override void Pave(MeshBuilder mesh, RoadTile tile, IReadOnlyList<float> lanes) =>
+        Masonry.Lay(
+            mesh,
+            tile,
+            stonesAcross: 4,
+            [Palette.Road, Palette.RoadStripe, Color.Hex(0xEBC3AA)],
+            mortar: Color.Hex(0xF7E8E6)
+        );
+
+    public override void Edge(MeshBuilder mesh, RoadTile tile) => IceWall.SnowBanks(mesh, tile);
+
     public override void Supports(MeshBuilder mesh, Deck deck, RandomStream random) =>
-        new Viaduct(mesh, deck, Palette, random).Draw();
+        IceWall.Draw(mesh, deck, random);
 
     public override void PitBed(MeshBuilder mesh, Vector3 centre, Vector2 size) =>
-        mesh.Box(centre - Axis.Up, new(size.X, 2, size.Y), Palette.Trim);
+        mesh.Cushions(centre, size, [GlacierColors.Drift]);
 
     public override void Scenery(Landscape land)
     {
-        foreach (var spot in land.Row(20, 70, 26, 44))
-            land.Put(MeadowModels.Cloud, spot + Axis.Up * 10, 55, 2);
+        var country = new Countryside(land, hilliness: 2.6f);
+        country.RaiseLandmarks(GlacierLandmarks.All, z: 25, gap: 66);
+        country.Plant(land.Row(11.5f, 14, 16, 26), GlacierModels.Wayside, (1, 1.25f));
+        country.Plant(land.Row(14, 20, 8, 14), GlacierModels.Firs, (0.85f, 1.25f));
+        country.Plant(land.Row(22, 32, 9, 15), GlacierModels.Firs, (1, 1.4f));
+        country.Plant(land.Row(18, 36, 24, 40), GlacierModels.Crystals, (1.2f, 1.8f));
+        country.Plant(land.Row(36, 46, 12, 20), GlacierModels.Firs, (1.1f, 1.5f));
+        country.Plant(land.Row(-10, -8, 12, 22), GlacierModels.Undergrowth, (0.8f, 1.1f));
+        foreach (var spot in land.Row(58, 84, 17, 27))
+            land.Put(
+                land.Random.Pick(GlacierModels.Peaks),
+                country.On(spot),
+                land.Random.Range(0, 360),
+                land.Random.Range(17, 26)
+            );
+
+        var ground = new MeshBuilder();
+        country.Draw(ground, hollow: GlacierColors.ShadedSnow, crest: GlacierColors.Snow);
+        country.Strew(ground, land.Row(9, 22, 5, 11), GlacierModels.Stones);
+        land.Spread(ground);
+
+        Aurora.Hang(land);
+        land.Weather(StyleWeather.Snow with { Rate = 45, Burst = 50, Size = (0.15f, 0.3f) });
     }
 }

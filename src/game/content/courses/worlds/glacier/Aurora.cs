@@ -1,0 +1,63 @@
+namespace Brindle.Content;
+
+/// <summary>Curtains of northern light, bright along their hems and fading upwards.</summary>
+static class Aurora
+{
+    const float Step = 3;
+
+    public static void Hang(Landscape land)
+    {
+        var mesh = new MeshBuilder();
+        Curtain(mesh, land, z: 74, hem: 22, Color.Hex(0x5CF2E6), Color.Hex(0xE27BFF));
+        Curtain(mesh, land, z: 44, hem: 17, Color.Hex(0x66FFAE), Color.Hex(0x3FD6F0));
+        land.Spread(mesh, Material.Transparent);
+    }
+
+    static void Curtain(MeshBuilder mesh, Landscape land, float z, float hem, Color low, Color high)
+    {
+        float shift = land.Random.Range(0, 1000);
+        int columns = (int)((land.To - land.From) / Step);
+        Vector3[] hems =
+        [
+            .. Enumerable.Range(0, columns + 1).Select(i => Hem(land.From + i * Step)),
+        ];
+        (float Height, Color Color)[] bands =
+        [
+            (0, low.WithAlpha(0)),
+            (0.9f, low.WithAlpha(0.85f)),
+            (4.5f, high.WithAlpha(0.45f)),
+            (11, high.WithAlpha(0)),
+        ];
+
+        // Rays are painted by column, which a pattern can only find again from a corner's x.
+        foreach (var (below, above) in bands.Zip(bands[1..]))
+            mesh.Grid(
+                columns,
+                1,
+                (i, row) => (hems[i] + Axis.Up * (row == 0 ? below : above).Height, new(-1, 0, -4)),
+                Paint
+                    .ByPosition(point =>
+                    {
+                        int i = (int)MathF.Round((point.X - land.From) / Step);
+                        var color =
+                            point.Y - hems[i].Y < (below.Height + above.Height) / 2
+                                ? below.Color
+                                : above.Color;
+                        return color.WithAlpha(color.A * (0.75f + 0.25f * MathF.Sin(i * 2.3f)));
+                    })
+                    .Glowing()
+            );
+
+        Vector3 Hem(float x)
+        {
+            float road = Enumerable
+                .Range(-3, 7)
+                .Average(i => land.LowestRoadNear(x - z + 10 * i, 0));
+            return new(
+                x,
+                road + hem + 3 * MathF.Sin((x + shift) / 13),
+                z + 4 * MathF.Sin((x + shift) / 17)
+            );
+        }
+    }
+}
