@@ -64,4 +64,25 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["a=1\na=2\nb", "", "c"], names.strs);
         Assert.Equal(("1", "z"), (names.GetObjectInfoByID("a\n"), names.GetObjectInfoByID("z\n")));
     }
+
+    [Fact]
+    public void A_hand_swings_across_its_parent_and_a_flashing_text_stays_readable()
+    {
+        var hand = _screen.AddElement("track", Place.Sized(200, 10)).AddElement("hand", default).Add(new MoveHand(speed: 6));
+        var text = _screen.AddLabel("text", "轮", TextStyles.Dark(20), Place.Sized(300, 40));
+        text.Owner.Add(new TextFlash(speed: 6));
+        text.Owner.Add(new WidthFromText());
+
+        List<(float X, float Alpha)> seen = [];
+        for (int tick = 0; tick < 70; tick++)
+        {
+            _engine.Tick();
+            seen.Add((hand.Rect.Offset.X, text.Alpha));
+        }
+
+        Assert.Equal(-100, seen.Min().X, tolerance: 1f);
+        Assert.Equal(100, seen.Max().X, tolerance: 1f);
+        Assert.Equal(0.3f, seen.Min().Alpha, tolerance: 0.01f);
+        Assert.Equal(new(text.PreferredWidth, 40), text.Rect.Size);
+    }
 }
