@@ -48,7 +48,8 @@ public sealed class ExitAndSettingsTests
     {
         using var game = TestGame.Start(course: MenuSteps.ShortCourse);
         game.Open("settings").Tap("sound").Open("policy");
-        Assert.False(game.IsShown("sound"));
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1), (game.IsShown("sound"), Time.Scale));
 
         game.Tap("close-page").Press(Key.Escape);
         game.Tick();
@@ -63,5 +64,18 @@ public sealed class ExitAndSettingsTests
                 game.Find("vibration").Require<Toggle>().IsOn
             )
         );
+    }
+
+    [Theory]
+    [InlineData("agreement", "OpenUserAgreement")]
+    [InlineData("privacy", "OpenPrivacySettings")]
+    public void The_optional_rows_of_the_settings_lead_to_their_pages_and_back(string row, string call)
+    {
+        using var game = TestGame.Start(channel: "tencent", course: MenuSteps.ShortCourse);
+        Config.FeaturesConfig.GDPRButton = true;
+        game.Open("settings").Open(row).Tap("close-page").Tap("done");
+
+        Assert.Single(game.Journal.Calls(call));
+        Assert.True(game.IsShown("pad"));
     }
 }

@@ -18,8 +18,12 @@ public sealed class StandInScreens : IStandInScreens
     public void OpenPage(LocalPage page, Action? onClosed = null)
     {
         var canvas = NewCanvas("page", PageOrder);
+
+        // The back key would open the exit view underneath the page, where nobody can reach it.
+        Input.KeysBlocked = true;
         LocalPageScreen.Build(canvas, page).Clicked += () =>
         {
+            Input.KeysBlocked = false;
             canvas.SetActive(false);
             canvas.Destroy();
             onClosed?.Invoke();
