@@ -69,7 +69,10 @@ public sealed class ExitAndSettingsTests
     [Theory]
     [InlineData("agreement", "OpenUserAgreement")]
     [InlineData("privacy", "OpenPrivacySettings")]
-    public void The_optional_rows_of_the_settings_lead_to_their_pages_and_back(string row, string call)
+    public void The_optional_rows_of_the_settings_lead_to_their_pages_and_back(
+        string row,
+        string call
+    )
     {
         using var game = TestGame.Start(channel: "tencent", course: MenuSteps.ShortCourse);
         Config.FeaturesConfig.GDPRButton = true;

@@ -21,50 +21,17 @@ public sealed record CalendarData(
 
     public static CalendarData Load() => Assets.ReadJson<CalendarData>(Path);
 
-    public DailyConfig BuildDaily() =>
-        new()
-        {
-            Items =
-            [
-                .. DailyTasks.Select(task => new DailyItemConfig
-                {
-                    dailyType = task.Counts,
-                    desc = task.Text,
-                    targetNum = task.Target,
-                    rewardItemConfig = Amount(RewardItemType.Gem, task.Gems, Icons.Gem),
-                }),
-            ],
-        };
+    public DailyConfig BuildDaily() => new([.. DailyTasks.Select(TaskOf)]);
 
     public SignConfig BuildSignIn(StoreConfig store) =>
-        new()
-        {
-            Items =
-            [
-                .. SignInDays.Select(
-                    (day, index) =>
-                        new SignDayConfig { item = Reward(day, store), dayNum = index + 1 }
-                ),
-            ],
-        };
+        new([
+            .. SignInDays.Select(
+                (day, index) => new SignDayConfig { item = Reward(day, store), dayNum = index + 1 }
+            ),
+        ]);
 
     public ExchangeConfig BuildExchange(StoreConfig store) =>
-        new()
-        {
-            Rewards =
-            [
-                .. ExchangeWeeks.Select(ids => new ExchangeRewardItemConfig
-                {
-                    items =
-                    [
-                        .. ids.Select(id =>
-                            Find(store, nameof(ExchangeWeeks), id, item => item.IsActivityUnlock)
-                        ),
-                    ],
-                }),
-            ],
-            GemRewards = GemsPerVideo,
-        };
+        new(rewards: [.. ExchangeWeeks.Select(ids => Week(ids, store))], gemRewards: GemsPerVideo);
 
     public IEnumerable<string> FindMistakes()
     {
@@ -85,6 +52,26 @@ public sealed record CalendarData(
         if (GemsPerVideo.Length != ExchangeController.gotGemChanceEachDay)
             yield return $"{nameof(GemsPerVideo)} must hold {ExchangeController.gotGemChanceEachDay} amounts";
     }
+
+    static DailyItemConfig TaskOf(DailyTask task) =>
+        new()
+        {
+            dailyType = task.Counts,
+            desc = task.Text,
+            targetNum = task.Target,
+            rewardItemConfig = Amount(RewardItemType.Gem, task.Gems, Icons.Gem),
+        };
+
+    static ExchangeRewardItemConfig Week(string[] ids, StoreConfig store) =>
+        new()
+        {
+            items =
+            [
+                .. ids.Select(id =>
+                    Find(store, nameof(ExchangeWeeks), id, item => item.IsActivityUnlock)
+                ),
+            ],
+        };
 
     static RewardItemConfig Reward(SignInDay day, StoreConfig store) =>
         day switch

@@ -11,7 +11,8 @@ public sealed class AddSpeedController(Template addSpeedTemplate)
 
     static readonly Vector3 OffsetFromGround = new(5, 2, 0);
 
-    readonly List<SceneObject> oldAddSpeedObjects = [];
+    /// <summary>Every boost put out since the last restart or finish.</summary>
+    readonly List<SceneObject> oldAddSpeedObject = [];
     PlayerController _playerController = null!;
 
     /// <summary>Does nothing when there is no ground under the racer.</summary>
@@ -19,7 +20,7 @@ public sealed class AddSpeedController(Template addSpeedTemplate)
     {
         var racer = _playerController.Character.Owner;
         if (Physics.CastRay(racer.Position, -Axis.Up, GroundSearchDepth, out var hit, GroundLayers))
-            oldAddSpeedObjects.Add(
+            oldAddSpeedObject.Add(
                 addSpeedTemplate.Instantiate(hit.Point + OffsetFromGround, racer.Rotation)
             );
     }
@@ -42,7 +43,7 @@ public sealed class AddSpeedController(Template addSpeedTemplate)
 
     void RemoveBoosts()
     {
-        oldAddSpeedObjects.ForEach(boost => boost.Destroy());
-        oldAddSpeedObjects.Clear();
+        oldAddSpeedObject.ForEach(boost => boost.Destroy());
+        oldAddSpeedObject.Clear();
     }
 }

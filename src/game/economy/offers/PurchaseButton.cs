@@ -16,14 +16,13 @@ public sealed class PurchaseButton(
     readonly Label _lockedText = lockedText;
     readonly SceneObject _coin3D = coin3D;
     readonly SceneObject _lockedIcon = lockedIcon;
-    Image _buttonImage = null!;
-    Button _button = null!;
+
+    Image _buttonImage => Owner.Require<Image>();
+
+    Button _button => Owner.Require<Button>();
 
     public void Init(int cost, bool unlocked)
     {
-        _buttonImage = Owner.Require<Image>();
-        _button = Owner.Require<Button>();
-
         _lockedIcon.SetActive(!unlocked);
         _lockedText.Owner.SetActive(!unlocked);
         _coin3D.SetActive(unlocked);

@@ -114,7 +114,7 @@ public sealed class StoreCategoryContent(
         _storeMenu.StorePreview.EquipItem(item);
         _soundController.PlayClip(Config.SoundConfig.SelectItem);
         if (!owned && item.IsSoldForCoins && _storeService.PlayerCoins < item.Cost)
-            GameTip.instance.ShowTip("金币不足!");
+            GameTip.instance?.ShowTip("金币不足!");
     }
 
     public void UpdatePurchaseButtons(StoreItemButton button)

@@ -3,8 +3,9 @@ namespace Brindle.Services;
 /// <summary>The game's one door to advertising and to the store channel's statistics.</summary>
 public sealed class AdsManager : Component
 {
+    public const string BannerPlacement = "banner";
+
     const string appName = "kvbn_AD_";
-    const string BannerPlacement = "banner";
     const string NoScore = "0";
 
     static GameController? _gameController;

@@ -8,7 +8,6 @@ public sealed class OriginAdsRect(UiRect realTrans) : Component
     const float DropPerSide = 0.125f;
     const float HeightPerSide = 0.56f;
 
-    readonly UiRect realTrans = realTrans;
     UiRect? rectTrans;
     Vector3 realTransOriginPos;
 

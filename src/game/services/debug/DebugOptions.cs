@@ -28,10 +28,6 @@ public sealed class DebugOptions
 
     public int CamRadius { get; set; }
 
-    /// <summary>Anything below the first level leads to the first.</summary>
-    public static void JumpToLevel(int level) =>
-        Service<GameController>.Require().SetLevelAndRestart(Math.Max(1, level));
-
     /// <summary>What is held in memory, such as the coin balance, stays until the next start.</summary>
     public void ResetProgress()
     {
@@ -65,6 +61,9 @@ public sealed class DebugOptions
     public void Zone4() => JumpToZone(4);
 
     public void Zone5() => JumpToZone(5);
+
+    static void JumpToLevel(int level) =>
+        Service<GameController>.Require().SetLevelAndRestart(level);
 
     static void JumpToZone(int zone) =>
         JumpToLevel(Service<LevelController>.Require().GetFirstLevelForZone(zone));

@@ -44,7 +44,7 @@ public sealed class DebugPanel(
     public void ChangeLevel()
     {
         ClosePopup();
-        DebugOptions.JumpToLevel(Read(inputField));
+        Service<GameController>.Require().SetLevelAndRestart(Read(inputField));
     }
 
     public void SetCoin()

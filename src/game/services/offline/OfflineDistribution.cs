@@ -3,7 +3,6 @@ namespace Brindle.Services;
 sealed class OfflineDistribution(JournalCall journal, IStandInScreens screens, TestFrames frames)
     : IDistribution
 {
-    const string BannerPlacement = "banner";
     const string PromotionLabel = "icon";
 
     VideoCard? _video;
@@ -26,7 +25,10 @@ sealed class OfflineDistribution(JournalCall journal, IStandInScreens screens, T
     public void OpenAd(string placement)
     {
         journal(nameof(OpenAd), ("placement", placement));
-        frames.Show(placement == BannerPlacement ? AdSpot.Banner : AdSpot.Interstitial, placement);
+        frames.Show(
+            placement == AdsManager.BannerPlacement ? AdSpot.Banner : AdSpot.Interstitial,
+            placement
+        );
     }
 
     /// <summary>A request while a video plays counts as not watched.</summary>

@@ -3,8 +3,6 @@ namespace Brindle.UI;
 /// <summary>Plays the menus' clips on the source beside it, and owns the sound switch.</summary>
 public sealed class SoundController : Component
 {
-    const string SwitchKey = "sound";
-
     SoundSource _audioSource = null!;
     DataStore _datastore = null!;
     float _volume = 1;
@@ -24,7 +22,7 @@ public sealed class SoundController : Component
     public void ToggleSound(bool soundOn)
     {
         _muted = !soundOn;
-        _datastore.SetBool(SwitchKey, soundOn);
+        _datastore.SetBool(DataKeys.Sound, soundOn);
         Audio.Volume = soundOn ? 1 : 0;
     }
 
@@ -44,6 +42,6 @@ public sealed class SoundController : Component
     protected override void OnStart()
     {
         _datastore = Service<DataStore>.Require();
-        ToggleSound(_datastore.GetBool(SwitchKey));
+        ToggleSound(_datastore.GetBool(DataKeys.Sound));
     }
 }

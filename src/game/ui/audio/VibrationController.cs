@@ -3,8 +3,6 @@ namespace Brindle.UI;
 /// <summary>Haptic feedback in four strengths, and its switch.</summary>
 public sealed class VibrationController : Component
 {
-    const string SwitchKey = "vibration";
-
     DataStore _datastore = null!;
     bool _vibration;
 
@@ -13,7 +11,7 @@ public sealed class VibrationController : Component
     public void EnableVibration(bool enabled)
     {
         _vibration = enabled;
-        _datastore.SetBool(SwitchKey, enabled);
+        _datastore.SetBool(DataKeys.Vibration, enabled);
     }
 
     public void LargeVibration() => Pulse(HapticKind.HeavyImpact);
@@ -29,7 +27,7 @@ public sealed class VibrationController : Component
     protected override void OnStart()
     {
         _datastore = Service<DataStore>.Require();
-        _vibration = _datastore.GetBool(SwitchKey);
+        _vibration = _datastore.GetBool(DataKeys.Vibration);
     }
 
     void Pulse(HapticKind kind)

@@ -5,9 +5,9 @@ public sealed class GameTip(Label infoText) : Component
 {
     const float FadeTime = 2;
 
-    static GameTip() => ProcessState.OnReset(() => instance = null!);
+    static GameTip() => ProcessState.OnReset(() => instance = null);
 
-    public static GameTip instance { get; private set; } = null!;
+    public static GameTip? instance { get; private set; }
 
     public void ShowTip(string info)
     {

@@ -10,6 +10,14 @@ public sealed class UIButton(UIBase.UIColor buttonColor, float shade = 0) : UIBa
     readonly UIColor _buttonColor = buttonColor;
     readonly float _shade = shade;
 
+    Image? _image => Owner.Get<Image>();
+
+    Button? _button => Owner.Get<Button>();
+
+    ShadowEffect? _shadow => Owner.Get<ShadowEffect>();
+
+    OutlineEffect? _outline => Owner.Get<OutlineEffect>();
+
     public override void UpdateVisuals()
     {
         if (Config.UIColorConfig is null)
@@ -17,15 +25,15 @@ public sealed class UIButton(UIBase.UIColor buttonColor, float shade = 0) : UIBa
         var color = ApplyShade(GetColor(_buttonColor), _shade);
 
         // The button's tint does the colouring.
-        Owner.Get<Image>()?.Color = Color.White;
-        if (Owner.Get<Button>() is { } button)
+        _image?.Color = Color.White;
+        if (_button is { } button)
             button.Colors = button.Colors with
             {
                 Normal = color,
                 Highlighted = DarkenColor(color, HoverDarkening),
                 Pressed = DarkenColor(color, PressDarkening),
             };
-        Owner.Get<ShadowEffect>()?.Color = GetShadowColor(Color.White);
-        Owner.Get<OutlineEffect>()?.Color = DarkenColor(color, OutlineDarkening);
+        _shadow?.Color = GetShadowColor(Color.White);
+        _outline?.Color = DarkenColor(color, OutlineDarkening);
     }
 }

@@ -17,10 +17,14 @@ public sealed class UIMarkup(UIBase.UIColor colorType, float shade = 0) : UIBase
         }
     }
 
+    Image? _image => Owner.Get<Image>();
+
+    ShadowEffect? _shadow => Owner.Get<ShadowEffect>();
+
     public override void UpdateVisuals()
     {
         var color = ApplyShade(GetColor(_colorType), _shade);
-        Owner.Get<Image>()?.Color = color;
-        Owner.Get<ShadowEffect>()?.Color = GetShadowColor(color);
+        _image?.Color = color;
+        _shadow?.Color = GetShadowColor(color);
     }
 }

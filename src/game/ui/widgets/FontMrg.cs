@@ -4,9 +4,9 @@ namespace Brindle.UI;
 /// <param name="objectsInfoListText">The names, with commas between them.</param>
 public sealed class FontMrg(string objectsInfoListText) : Component
 {
-    static FontMrg() => ProcessState.OnReset(() => instance = null!);
+    static FontMrg() => ProcessState.OnReset(() => instance = null);
 
-    public static FontMrg instance { get; private set; } = null!;
+    public static FontMrg? instance { get; private set; }
 
     public string[] strs { get; private set; } = [];
 

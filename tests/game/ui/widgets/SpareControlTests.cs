@@ -3,7 +3,11 @@ namespace Brindle.Game.Tests;
 /// <summary>The controls that no screen uses at present, placed over the running game.</summary>
 public sealed class SpareControlTests : IDisposable
 {
-    readonly TestGame _game = TestGame.Start(coins: 100, testBuild: true, course: MenuSteps.ShortCourse);
+    readonly TestGame _game = TestGame.Start(
+        coins: 100,
+        testBuild: true,
+        course: MenuSteps.ShortCourse
+    );
     readonly SceneObject _screen = Canvas.OverScreen(TestEngine.Spawn(), sortOrder: 9).Owner;
 
     public void Dispose() => _game.Dispose();
@@ -40,7 +44,16 @@ public sealed class SpareControlTests : IDisposable
     {
         Color[] colors = [Color.White, Color.Black, UiPalette.Gold, UiPalette.Navy];
         var image = _screen.AddImage("banner", null, default);
-        var banner = image.Owner.Add(new ButtonRarityBanner(colors[0], colors[1], colors[2], colors[3], image, AddLabel(_screen)));
+        var banner = image.Owner.Add(
+            new ButtonRarityBanner(
+                colors[0],
+                colors[1],
+                colors[2],
+                colors[3],
+                image,
+                AddLabel(_screen)
+            )
+        );
 
         foreach (var (index, name) in "COMMON EPIC LEGENDARY MYTHIC".Split(' ').Index())
         {
@@ -95,7 +108,8 @@ public sealed class SpareControlTests : IDisposable
         Assert.Equal("70", ShownText());
     }
 
-    static Label AddLabel(SceneObject parent) => parent.AddLabel("text", "", TextStyles.Dark(20), Place.Fill());
+    static Label AddLabel(SceneObject parent) =>
+        parent.AddLabel("text", "", TextStyles.Dark(20), Place.Fill());
 
     string ShownText() => Assert.Single(_screen.GetAllBelow<Label>()).Text;
 }

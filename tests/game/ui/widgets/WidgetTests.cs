@@ -68,7 +68,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_hand_swings_across_its_parent_and_a_flashing_text_stays_readable()
     {
-        var hand = _screen.AddElement("track", Place.Sized(200, 10)).AddElement("hand", default).Add(new MoveHand(speed: 6));
+        var hand = _screen
+            .AddElement("track", Place.Sized(200, 10))
+            .AddElement("hand", default)
+            .Add(new MoveHand(speed: 6));
         var text = _screen.AddLabel("text", "轮", TextStyles.Dark(20), Place.Sized(300, 40));
         text.Owner.Add(new TextFlash(speed: 6));
         text.Owner.Add(new WidthFromText());

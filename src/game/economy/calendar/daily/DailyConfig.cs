@@ -1,6 +1,6 @@
 namespace Brindle.Economy;
 
-public sealed class DailyConfig
+public sealed class DailyConfig(IReadOnlyList<DailyItemConfig> items)
 {
-    public required IReadOnlyList<DailyItemConfig> Items { get; init; }
+    public IReadOnlyList<DailyItemConfig> Items => items;
 }

@@ -1,10 +1,13 @@
 namespace Brindle.Economy;
 
-public sealed class ExchangeConfig
+public sealed class ExchangeConfig(
+    IReadOnlyList<ExchangeRewardItemConfig> rewards,
+    IReadOnlyList<int> gemRewards
+)
 {
     /// <summary>One set a week, in order.</summary>
-    public required IReadOnlyList<ExchangeRewardItemConfig> Rewards { get; init; }
+    public IReadOnlyList<ExchangeRewardItemConfig> Rewards => rewards;
 
     /// <summary>What the first, the second and the third video of a day pay.</summary>
-    public required IReadOnlyList<int> GemRewards { get; init; }
+    public IReadOnlyList<int> GemRewards => gemRewards;
 }

@@ -1,8 +1,8 @@
 namespace Brindle.Economy;
 
-public sealed class SignConfig
+public sealed class SignConfig(IReadOnlyList<SignDayConfig> items)
 {
     public const int DayCount = 7;
 
-    public required IReadOnlyList<SignDayConfig> Items { get; init; }
+    public IReadOnlyList<SignDayConfig> Items => items;
 }
