@@ -115,8 +115,6 @@ public sealed partial class LevelCompleteMenu(
         yield return Wait.Seconds(ResultDelay);
 
         _choice = Choice.Result;
-        raritySkinUnlock.Owner.SetActive(true);
-        raritySkinUnlock.OnShow();
         if (PlayerWon)
             ShowWinView();
         else
@@ -131,13 +129,21 @@ public sealed partial class LevelCompleteMenu(
         _buttonContainer.SetActive(true);
         _openChestButton.Owner.SetActive(!mustRetry);
         AudioMrg.Win?.Invoke();
+        OfferRareSkin();
     }
 
     void ShowFailView()
     {
         _failContainer.SetActive(true);
+        OfferRareSkin();
         OfferVideo(_skipButton, Constant.skip);
         AudioMrg.Lose?.Invoke();
+    }
+
+    void OfferRareSkin()
+    {
+        raritySkinUnlock.Owner.SetActive(true);
+        raritySkinUnlock.OnShow();
     }
 
     static void OfferVideo(Button button, string placement)

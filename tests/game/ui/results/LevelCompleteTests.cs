@@ -57,9 +57,49 @@ public class LevelCompleteTests
         using var game = TestGame.Start(course: ShortCourse);
         Config.FeaturesConfig.FinishClimbMode = true;
         game.Game.RestartGame(withAdvert: false);
-        game.WinRace().Tap("open-chest").RunToMainMenu();
+        Assert.True(game.WinRace().Reads("open-chest", "下一关"));
+        game.Tap("open-chest").RunToMainMenu();
         Assert.Equal(2, game.Game.Level);
         Assert.Equal(0, Constant.chestCoinCount);
+    }
+
+    [Theory]
+    [InlineData("", false, true)]
+    [InlineData(Cohorts.RestartOnFail, false, false)]
+    [InlineData(Cohorts.RestartOnFail, true, true)]
+    public void One_cohort_denies_the_chest_to_a_loser_on_a_winning_podium(
+        string cohort,
+        bool wins,
+        bool chestOffered
+    )
+    {
+        using var game = TestGame.Start(cohort: cohort, course: ShortCourse, rival: !wins);
+        if (wins)
+            game.StartRace();
+        else
+        {
+            LetRivalWin(game);
+            game.Draw(Strokes.Circle()).RunUntil(() => game.Player.LevelWon);
+            game.Levels.RequireActiveLevel().FinishLine.PlayerPodium.RaisePodium(winner: true);
+        }
+
+        game.RunUntil(() => game.UI.LevelCompleteMenu.IsRunning && game.IsShown("retry"));
+        Assert.Equal(chestOffered, game.IsShown("open-chest"));
+        Assert.False(game.IsShown("skip"));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void From_level_four_on_an_interstitial_comes_with_the_chest(int level, int interstitials)
+    {
+        using var game = TestGame.Start(level: level, course: ShortCourse);
+        Assert.True(game.WinRace().Reads("open-chest", "打开宝箱"));
+        game.DoubleTap("open-chest");
+        Assert.Equal(
+            interstitials,
+            game.Journal.Calls("OpenAd", "placement").Count(ad => ad == "level_win")
+        );
     }
 
     [Theory]
@@ -86,10 +126,13 @@ public class LevelCompleteTests
     static TestGame StartAgainstRival(int level) =>
         TestGame.Start(level: level, course: ShortCourse, rival: true);
 
-    /// <summary>Stands without wheels until the rival is home, and then rides to the podium.</summary>
+    /// <summary>Stands without wheels until the rival is home.</summary>
+    static void LetRivalWin(TestGame game) =>
+        game.Tap("play").RunUntil(() => Service<AIManager>.Require().Opponent!.Character.WonRace);
+
     static void LoseRace(TestGame game)
     {
-        game.Tap("play").RunUntil(() => Service<AIManager>.Require().Opponent!.Character.WonRace);
+        LetRivalWin(game);
         game.Draw(Strokes.Circle()).RunUntil(() => game.IsShown("skip"));
     }
 }

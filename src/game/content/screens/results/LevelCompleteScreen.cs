@@ -81,14 +81,11 @@ public static class LevelCompleteScreen
         return menu;
     }
 
-    // The climbing finish has no chest, and the same button leads on to the next level.
     static Button AddOpenChest(SceneObject win)
     {
-        var (icon, text) = Config.FeaturesConfig.FinishClimbMode
-            ? (Icons.Next, "下一关")
-            : (Icons.Chest, "打开宝箱");
-        return win.AddWideButton("open-chest", icon, text, Tone.Green, FirstChoice)
-            .Button.Breathing();
+        var onward = win.AddWideButton("open-chest", Icons.Chest, "", Tone.Green, FirstChoice);
+        onward.Owner.Add(new OnwardCaption(onward));
+        return onward.Button.Breathing();
     }
 
     static Label AddCoinTip(SceneObject screen)
