@@ -4,7 +4,7 @@ namespace Brindle.Content;
 static class ItemCard
 {
     /// <summary>Enough to tell what is not owned yet, and little enough to leave it tempting.</summary>
-    const float UnownedGrey = 0.25f;
+    const float UnownedGrey = 0.55f;
 
     public static readonly Vector2 Size = new(110, 102);
 
