@@ -59,6 +59,23 @@ public class FinishTests
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Either_kind_of_podium_lifts_the_winner_among_the_beach_props(bool improved)
+    {
+        using var game = TestGame.Start(course: ShortCourse, cohort: Cohorts.FinishBeachers);
+        Config.FeaturesConfig.ImprovedPodiums = improved;
+        game.Game.RestartGame(false);
+        var podium = Finish(game).PlayerPodium;
+        Assert.True(game.Find("Beach").IsActiveInHierarchy);
+        Assert.Equal(improved, podium.Owner.Tree().Any(part => part.Name == "Door"));
+
+        game.WinRace();
+
+        Assert.True(game.Bike.Body.Owner.Position.Y > podium.Owner.Position.Y);
+    }
+
     [Fact]
     public void Level_one_shows_no_crown()
     {

@@ -54,6 +54,18 @@ public class RivalTests
     }
 
     [Fact]
+    public void Names_come_from_all_the_table_but_its_last_and_a_taken_one_is_passed_over()
+    {
+        using var game = TestGame.Start(course: ["flat 20"], rival: true);
+        var names = Config.PlayerConfig.AINamesCountry.Keys.SkipLast(1).ToHashSet();
+        names.Remove(Rivals.Opponent!.Character.Name);
+
+        var drawn = Enumerable.Range(0, 50 * names.Count).Select(_ => Rivals.RandomUniqueName());
+
+        Assert.Equal(names, drawn.ToHashSet());
+    }
+
+    [Fact]
     public void A_restart_in_the_countdown_leaves_the_rival_renamed_and_without_wheels()
     {
         using var game = TestGame.Start(course: ["flat 20"], rival: true);

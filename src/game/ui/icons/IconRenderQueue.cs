@@ -48,7 +48,7 @@ public sealed class IconRenderQueue(
     {
         var icon = Render(request);
         request.Callback(new(icon != null, icon));
-        Log.Debug($"Rendering icon for object {request.Item.Name}");
+        Log.Info($"Rendering icon for object {request.Item.Name}");
     }
 
     Texture? Render(RenderQueueData request)

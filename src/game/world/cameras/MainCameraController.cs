@@ -82,7 +82,7 @@ public sealed class MainCameraController(
 
     void PodiumView(Level? level)
     {
-        if (level?.FinishLine?.PlayerPodium is { IsChestOpenTriggered: true } podium)
+        if (level?.FinishLine.PlayerPodium is { IsChestOpenTriggered: true } podium)
         {
             _targetPosition = podium.Chest.Owner.Position;
             _configData.UpdateData(_ChestOpenConfig);

@@ -28,7 +28,8 @@ public class Coin(SceneObject model, ParticleEmitter? collectedVFX) : ResetsWith
         if (_collected)
             return false;
         CollectAnimation();
-        return _collected = true;
+        _collected = true;
+        return true;
     }
 
     public virtual void CollectAnimation()

@@ -125,7 +125,9 @@ public sealed class AIController(Character character, Bike bike) : Component
     StoreItem? ChooseOutfit(StoreService store) =>
         _aiManager.Outfits.Count > 0
             ? Rng.Effects.Pick(_aiManager.Outfits)
-            : store.GetStoreItemFromID(Service<DataStore>.Require().GetString("active_outfit"));
+            : store.GetStoreItemFromID(
+                Service<DataStore>.Require().GetString(DataKeys.ActiveOutfit)
+            );
 
     void EquipRandomItems(StoreService store)
     {

@@ -91,7 +91,10 @@ public class LevelCompleteTests
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]
-    public void From_level_four_on_an_interstitial_comes_with_the_chest(int level, int interstitials)
+    public void From_level_four_on_an_interstitial_comes_with_the_chest(
+        int level,
+        int interstitials
+    )
     {
         using var game = TestGame.Start(level: level, course: ShortCourse);
         Assert.True(game.WinRace().Reads("open-chest", "打开宝箱"));
