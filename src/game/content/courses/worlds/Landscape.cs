@@ -4,7 +4,7 @@ namespace Brindle.Content;
 /// The country around a course, for a world to dress with shared meshes. The camera sees the +z
 /// side out to about z = 90; on the -z side it sees only what lies close to the road and below it.
 /// </summary>
-/// <param name="levelIndex">Decides which landmark comes first, so that neighbouring levels differ.</param>
+/// <param name="levelIndex">Decides the mood and the first landmark, so that neighbouring levels differ.</param>
 public sealed class Landscape(CourseBuilder course, int levelIndex)
 {
     // The camera looks far ahead in a race, and far back from the podium.
@@ -47,7 +47,7 @@ public sealed class Landscape(CourseBuilder course, int levelIndex)
 
     /// <summary>
     /// Deals the landmarks out in turn along the course, the first in view from the start, and
-    /// claims their room.
+    /// claims their room and the ground before them, so that nothing hides them.
     /// </summary>
     public IEnumerable<(SceneryModel Model, Vector3 Spot)> Landmarks(
         IReadOnlyList<SceneryModel> models,
@@ -56,15 +56,26 @@ public sealed class Landscape(CourseBuilder course, int levelIndex)
     )
     {
         const float FirstX = 44;
+        const float ForecourtRadius = 4.5f;
+        var towardsRoad = new Vector2(-0.8f, -0.6f);
         int turn = levelIndex;
         for (float x = FirstX; x < To - gap; x += gap * Random.Range(0.85f, 1.15f))
         {
             var model = models[turn++ % models.Count];
             var spot = new Vector3(x, course.HeightAt(x - z), z);
             Claim(spot, model.Radius);
+            _claims.Add(
+                (
+                    new Vector2(x, z) + towardsRoad * (model.Radius + ForecourtRadius),
+                    ForecourtRadius
+                )
+            );
             yield return (model, spot);
         }
     }
+
+    /// <summary>This level's one of several moods, which the levels take in turn.</summary>
+    public T Mood<T>(params T[] moods) => moods[levelIndex % moods.Length];
 
     /// <summary>Takes a circle of ground for one thing, unless another already stands in it.</summary>
     public bool Claim(Vector3 spot, float radius)

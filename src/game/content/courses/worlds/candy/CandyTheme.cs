@@ -2,9 +2,13 @@ using static Brindle.Content.CandyColors;
 
 namespace Brindle.Content;
 
-/// <summary>A wafer road on top of a layer cake, through mint hills of lollipops and puddings.</summary>
+/// <summary>A wafer road on top of a layer cake, through iced hills of lollipops and puddings.</summary>
 public sealed class CandyTheme : WorldTheme
 {
+    static readonly (Color, Color) Mint = (Color.Hex(0x4AD6B2), Color.Hex(0xAEF5D0));
+    static readonly (Color, Color) Pistachio = (Color.Hex(0x8CD96B), Color.Hex(0xE0F7A3));
+    static readonly (Color, Color) Sherbet = (Color.Hex(0x6BD3E8), Color.Hex(0xCFF7F5));
+
     public override WorldPalette Palette { get; } =
         new()
         {
@@ -38,7 +42,7 @@ public sealed class CandyTheme : WorldTheme
         country.RaiseLandmarks(CandyLandmarks.All, z: 28, gap: 64);
         var river = new River(land, country, z: 16.5f, halfWidth: 1.7f, meander: 2.2f);
         river.ClaimBed();
-        country.Plant(land.Row(10.5f, 12, 9, 16), CandyModels.OnSticks, (0.7f, 0.9f));
+        country.Plant(land.Row(10.5f, 12, 13, 22), CandyModels.OnSticks, (0.7f, 0.9f));
         country.Plant(land.Row(21, 26, 8, 13), CandyModels.Treats, (1, 1.3f));
         country.Plant(land.Row(21, 34, 9, 15), CandyModels.OnSticks, (1.1f, 1.5f));
         country.Plant(land.Row(34, 48, 16, 26), CandyModels.Treats, (1.5f, 2.1f));
@@ -46,13 +50,15 @@ public sealed class CandyTheme : WorldTheme
         country.Plant(land.Row(-10, -8, 14, 24), CandyModels.Treats, (0.6f, 0.75f));
 
         var ground = new MeshBuilder();
-        country.Draw(ground, hollow: Color.Hex(0x5FDDB8), crest: Color.Hex(0xB8F7D2));
+        var (hollow, crest) = land.Mood(Mint, Pistachio, Sherbet);
+        country.Draw(ground, hollow, crest);
         country.Strew(ground, land.Row(8, 30, 2, 5), CandyModels.Crumbs);
         country.Strew(ground, land.Row(-12, -6, 4, 9), CandyModels.Crumbs);
         river
             .Strip(ground, -1.3f, -1, Cream)
             .Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy(0.5f))
-            .Strip(ground, 1, 1.3f, Cream);
+            .Strip(ground, 1, 1.3f, Cream)
+            .Streaks(ground, Color.Hex(0xE0A877));
         land.Spread(ground);
 
         land.Hang(

@@ -5,7 +5,7 @@ namespace Brindle.Content;
 /// <summary>The candy land's road: wafer on top, piped edges, and sponge and filling below.</summary>
 static class LayerCake
 {
-    const float FirstFilling = 3;
+    const float ThinnestCrust = 0.6f;
     const float LayerHeight = 2.3f;
     const float FillingHeight = 0.7f;
 
@@ -44,12 +44,7 @@ static class LayerCake
     {
         deck.Wall(mesh, Paint.Gradient(Chocolate, Color.Hex(0xB06A40)));
         deck.CloseEnds(mesh, Paint.Gradient(Chocolate, Gingerbread));
-        var front = deck with { HalfWidth = deck.HalfWidth + 0.02f };
-        for (int layer = 0; layer < 5; layer++)
-        {
-            float depth = FirstFilling + layer * LayerHeight;
-            front.Band(mesh, depth, depth + FillingHeight, Fillings[layer % Fillings.Length]);
-        }
+        Fill(mesh, deck with { HalfWidth = deck.HalfWidth + 0.02f });
         deck.Valance(mesh, Strawberry.Glossy(0.4f), lengths: (0.4f, 1.9f), random);
         for (float x = deck.From + 1; x < deck.To - 1; x += random.Range(0.7f, 1.5f))
             Sprinkle(
@@ -61,6 +56,30 @@ static class LayerCake
                 ),
                 random
             );
+    }
+
+    /// <summary>Level layers, which end where the road dips into them.</summary>
+    static void Fill(MeshBuilder mesh, Deck deck)
+    {
+        foreach (var (from, to) in deck.Pieces(deck.Cuts(spacing: 10)))
+        {
+            float ceiling = MathF.Max(from.Y, to.Y) - ThinnestCrust;
+            for (int layer = 2; deck.Floor + layer * LayerHeight < ceiling; layer++)
+            {
+                float bottom = deck.Floor + layer * LayerHeight;
+                deck.Side(
+                    mesh,
+                    Fillings[layer % Fillings.Length],
+                    Under(from, bottom),
+                    Under(to, bottom),
+                    Under(to, bottom + FillingHeight),
+                    Under(from, bottom + FillingHeight)
+                );
+            }
+        }
+
+        static Vector2 Under(Vector2 road, float y) =>
+            new(road.X, MathF.Min(y, road.Y - ThinnestCrust));
     }
 
     static void Sprinkle(MeshBuilder mesh, Vector3 centre, RandomStream random) =>

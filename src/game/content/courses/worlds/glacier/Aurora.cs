@@ -5,11 +5,17 @@ static class Aurora
 {
     const float Step = 3;
 
+    static readonly Color Green = Color.Hex(0x66FFAE);
+    static readonly Color Cyan = Color.Hex(0x5CF2E6);
+    static readonly Color Rose = Color.Hex(0xFF9CD8);
+    static readonly Color Orchid = Color.Hex(0xD98AFF);
+
     public static void Hang(Landscape land)
     {
         var mesh = new MeshBuilder();
-        Curtain(mesh, land, z: 74, hem: 22, Color.Hex(0x5CF2E6), Color.Hex(0xE27BFF));
-        Curtain(mesh, land, z: 44, hem: 17, Color.Hex(0x66FFAE), Color.Hex(0x3FD6F0));
+        var (low, high) = land.Mood((Green, Cyan), (Rose, Orchid), (Cyan, Green));
+        Curtain(mesh, land, z: 74, hem: 27, Cyan, Orchid);
+        Curtain(mesh, land, z: 44, hem: 20, low, high);
         land.Spread(mesh, Material.Transparent);
     }
 

@@ -136,10 +136,11 @@ static class GlacierModels
         new MeshBuilder()
             .Crag(
                 [new(1.05f, -0.3f), new(0.62f, 0.2f), new(0.4f, 0.5f), new(0.2f, 0.76f), new(0, 1)],
-                [ShadedSnow, Granite, Snow],
+                [Snow, Color.Hex(0x8F9BF0), Snow],
                 8,
                 seed,
-                roughness: 0.22f
+                roughness: 0.26f,
+                glow: 0.5f
             )
             .Build();
 }

@@ -41,13 +41,19 @@ public sealed class GlacierTheme : WorldTheme
     {
         var country = new Countryside(land, hilliness: 2.6f);
         country.RaiseLandmarks(GlacierLandmarks.All, z: 25, gap: 66);
-        country.Plant(land.Row(11.5f, 14, 16, 26), GlacierModels.Wayside, (1, 1.25f));
-        country.Plant(land.Row(14, 20, 8, 14), GlacierModels.Firs, (0.85f, 1.25f));
-        country.Plant(land.Row(22, 32, 9, 15), GlacierModels.Firs, (1, 1.4f));
-        country.Plant(land.Row(18, 36, 24, 40), GlacierModels.Crystals, (1.2f, 1.8f));
+        country.Plant(land.Row(13, 16, 16, 26), GlacierModels.Wayside, (1.1f, 1.3f));
+        var (crystalGap, firGap) = land.Mood((26f, 9f), (12f, 15f), (20f, 11f));
+        country.Plant(
+            land.Row(16, 32, crystalGap, 1.6f * crystalGap),
+            GlacierModels.Crystals,
+            (1.1f, 1.9f)
+        );
+        country.Plant(land.Row(15, 21, firGap, 1.6f * firGap), GlacierModels.Firs, (0.85f, 1.25f));
+        country.Plant(land.Row(22, 32, firGap, 1.6f * firGap), GlacierModels.Firs, (1, 1.4f));
+
         country.Plant(land.Row(36, 46, 12, 20), GlacierModels.Firs, (1.1f, 1.5f));
         country.Plant(land.Row(-10, -8, 12, 22), GlacierModels.Undergrowth, (0.8f, 1.1f));
-        foreach (var spot in land.Row(58, 84, 17, 27))
+        foreach (var spot in land.Row(54, 76, 16, 25))
             land.Put(
                 land.Random.Pick(GlacierModels.Peaks),
                 country.On(spot),

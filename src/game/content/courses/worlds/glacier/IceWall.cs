@@ -5,7 +5,7 @@ namespace Brindle.Content;
 /// <summary>What carries the glacier's road: a faceted cliff of blue ice with a lip of snow.</summary>
 static class IceWall
 {
-    const float FacetWidth = 2.6f;
+    const float FacetWidth = 3.4f;
     const int TilesPerMarker = 6;
 
     public static void SnowBanks(MeshBuilder mesh, RoadTile tile)
@@ -25,7 +25,7 @@ static class IceWall
 
     public static void Draw(MeshBuilder mesh, Deck deck, RandomStream random)
     {
-        deck.Wall(mesh, Paint.Gradient(DeepIce, PaleIce));
+        deck.Wall(mesh, Paint.Gradient(Color.Hex(0x2F62D9), DeepIce));
         deck.CloseEnds(mesh, Paint.Gradient(DeepIce, PaleIce));
         deck.Valance(mesh, Snow.Glowing(0.2f), lengths: (0.2f, 1), random);
 
@@ -39,19 +39,20 @@ static class IceWall
     {
         float z = -deck.HalfWidth;
         float ridge = float.Lerp(from, to, random.Range(0.3f, 0.7f));
-        float top = deck.LowestBetween(from, to) - random.Range(1.2f, 2.6f);
+        float top = deck.LowestBetween(from, to) - random.Range(1.4f, 3.6f);
         var tip = new Vector3(ridge, top, z);
-        var knee = new Vector3(ridge, top - random.Range(1.5f, 3), z - random.Range(0.6f, 1.1f));
+        var knee = new Vector3(ridge, top - random.Range(0.8f, 1.8f), z - random.Range(0.6f, 1.1f));
         var foot = new Vector3(ridge, deck.Floor, z - 1.6f);
-        Flank(from, Paint.Gradient(Color.Hex(0x4FB4F8), Color.Hex(0xC4F6FF)));
-        Flank(to, Paint.Gradient(Color.Hex(0x3570E0), Color.Hex(0x5CC0FA)));
+        Flank(from, Paint.Gradient(Color.Hex(0x3570E0), Color.Hex(0x6CC8FF)));
+        Flank(to, Paint.Gradient(Color.Hex(0x3050C8), DeepIce));
 
-        void Flank(float x, Paint paint) =>
-            mesh.Face(
-                [tip, knee, foot, new(x, deck.Floor, z), new(x, knee.Y, z)],
-                new(MathF.Sign(x - ridge) * 0.6f, 0.15f, -1),
-                paint.Glossy(0.5f)
-            );
+        void Flank(float x, Paint paint)
+        {
+            var outward = new Vector3(MathF.Sign(x - ridge) * 0.6f, 0.15f, -1);
+            var root = new Vector3(x, knee.Y, z);
+            mesh.Face([tip, knee, root], outward + Axis.Up, PaleIce.Glossy(0.5f))
+                .Face([knee, foot, new(x, deck.Floor, z), root], outward, paint.Glossy(0.5f));
+        }
     }
 
     static void Lantern(MeshBuilder mesh) =>

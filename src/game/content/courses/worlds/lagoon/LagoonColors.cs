@@ -10,7 +10,7 @@ static class LagoonColors
     public static readonly Color Paintwork = Color.Hex(0xFF6B5A);
     public static readonly Color Thatch = Color.Hex(0xFFD45E);
     public static readonly Color Sand = Color.Hex(0xFFF0B8);
-    public static readonly Color Rock = Color.Hex(0xE6C9B0);
+    public static readonly Color Rock = Color.Hex(0xFCD09A);
     public static readonly Color Jungle = Color.Hex(0x1FB45E);
     public static readonly Color Lime = Color.Hex(0xA2EE4E);
     public static readonly Color OpenSea = Color.Hex(0x0BBBDD);

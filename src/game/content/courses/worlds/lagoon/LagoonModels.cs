@@ -52,7 +52,7 @@ static class LagoonModels
                     new(4.1f, 0.75f),
                     new(3.5f, 1),
                 ],
-                [Color.Hex(0xC9A9A0), Rock, Color.Hex(0xF5DCC0), Rock],
+                [Color.Hex(0xE8AE84), Rock, Color.Hex(0xFFE6B8), Rock],
                 7,
                 seed: 3,
                 roughness: 0.1f
@@ -73,6 +73,16 @@ static class LagoonModels
         {
             Motion = new(Period: 9) { Spin = Axis.Up },
         };
+
+    public static IReadOnlyList<SceneryModel> Kites { get; } =
+    [
+        .. new[] { Paintwork, CourseColors.Violet }.Select(color => new SceneryModel(0, mesh =>
+            Kite(mesh, color)
+        )
+        {
+            Motion = new(Period: 4) { Rock = new(0, 10, 14), Bob = new(0.9f, 0.4f, 0) },
+        }),
+    ];
 
     public static SceneryModel Cloud { get; } = Skies.Cloud(Color.Hex(0xCDEFFF), Color.White);
 
@@ -199,6 +209,25 @@ static class LagoonModels
                     tipRadius: 0.3f
                 )
             );
+
+    static void Kite(MeshBuilder mesh, Color color)
+    {
+        Vector3[] tips = [new(0, 1.2f, 0), new(1.3f, 0, 0), new(0, -2, 0), new(-1.3f, 0, 0)];
+        for (int i = 0; i < tips.Length; i++)
+        {
+            var paint = (i % 2 == 0 ? color : CourseColors.Gold).Glowing(0.5f);
+            mesh.TwoSided(Axis.Forward * -0.3f, tips[i], tips[(i + 1) % tips.Length], paint)
+                .Rod(Tail(i), Tail(i + 1), 0.05f, Color.White, 3)
+                .Posed(Tail(i + 1), default, _ =>
+                    mesh.Pair(_ =>
+                        mesh.TwoSided(default, new(0.4f, 0.25f, 0), new(0.4f, -0.25f, 0), paint)
+                    )
+                );
+        }
+
+        static Vector3 Tail(int bow) =>
+            new(0.5f * MathF.Sin(bow * 1.3f) + 0.2f * bow, -2 - 0.9f * bow, 0);
+    }
 
     static void Gull(MeshBuilder mesh) =>
         mesh.Ball(default, new Vector3(0.2f, 0.18f, 0.55f), Color.White, 4)

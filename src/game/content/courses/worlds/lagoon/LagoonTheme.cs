@@ -4,7 +4,7 @@ namespace Brindle.Content;
 public sealed class LagoonTheme : WorldTheme
 {
     const float UsualHeightAboveSea = 5.5f;
-    const float LeastHeightAboveSea = 2;
+    const float LeastHeightAboveSea = 0.8f;
 
     public override WorldPalette Palette { get; } =
         new()
@@ -43,23 +43,29 @@ public sealed class LagoonTheme : WorldTheme
     {
         Sea.Spread(land);
         foreach (var (model, spot) in land.Landmarks(LagoonLandmarks.All, z: 29, gap: 62))
-            land.Put(model, spot with { Y = land.Floor });
+            land.Put(model, spot with { Y = land.Floor }, MathF.Min(Growth(land, spot), 1.4f));
 
-        Moor(land, land.Row(17, 22, 15, 24), LagoonModels.Islets, (0.9f, 1.15f));
+        Moor(land, land.Row(18, 24, 12, 20), LagoonModels.Islets, (0.9f, 1.15f));
         foreach (var spot in land.Row(36, 46, 26, 40))
             SeaStack(land, spot, lift: land.Random.Range(2, 7));
-        foreach (var spot in land.Row(17, 25, 14, 22).Where(spot => IsFarAboveSea(land, spot)))
+        foreach (var spot in land.Row(15, 24, 14, 22).Where(spot => IsFarAboveSea(land, spot)))
             SeaStack(land, spot, lift: land.Random.Range(-6, -2));
-        Moor(land, land.Row(12, 34, 12, 20), LagoonModels.Boats, (0.9f, 1.2f));
-        Moor(land, land.Row(30, 56, 24, 36), LagoonModels.Islets, (1, 1.3f));
-        Moor(land, land.Row(64, 90, 24, 38), LagoonModels.FarIslands, (0.8f, 1.3f));
+        Moor(land, land.Row(14, 40, 9, 16), LagoonModels.Boats, (0.9f, 1.2f));
+        Moor(land, land.Row(32, 56, 18, 28), LagoonModels.Islets, (1, 1.3f));
+        Moor(land, land.Row(66, 95, 28, 44), LagoonModels.FarIslands, (0.65f, 1.05f));
         Moor(land, land.Row(-9, -7.5f, 16, 28), LagoonModels.Flotsam, (0.8f, 1));
-        Moor(land, land.Row(9, 16, 14, 26), LagoonModels.Flotsam, (0.9f, 1.2f));
+        Moor(land, land.Row(11, 18, 14, 26), LagoonModels.Flotsam, (0.9f, 1.2f));
 
         land.Hang(
             land.Row(16, 34, 40, 60),
             [LagoonModels.Gulls],
             heights: (8, 13),
+            scales: (1, 1.2f)
+        );
+        land.Hang(
+            land.Row(16, 36, 60, 100),
+            LagoonModels.Kites,
+            heights: (10, 15),
             scales: (1, 1.2f)
         );
         land.Hang(
@@ -69,6 +75,14 @@ public sealed class LagoonTheme : WorldTheme
             scales: (2.2f, 3.6f)
         );
     }
+
+    /// <summary>Things grow where the road runs high, or they would be specks far below it.</summary>
+    static float Growth(Landscape land, Vector3 spot) =>
+        Maths.Lerp(
+            1,
+            1.7f,
+            Maths.InverseLerp(UsualHeightAboveSea, 4 * UsualHeightAboveSea, spot.Y - land.Floor)
+        );
 
     static bool IsFarAboveSea(Landscape land, Vector3 spot) =>
         spot.Y - land.Floor > 3 * UsualHeightAboveSea;
@@ -83,8 +97,11 @@ public sealed class LagoonTheme : WorldTheme
         foreach (var spot in spots)
         {
             var model = land.Random.Pick(models);
-            float scale = land.Random.Range(scales.Least, scales.Most);
-            if (land.Claim(spot, model.Radius * scale))
+            float scale =
+                land.Random.Range(scales.Least, scales.Most)
+                * (spot.Z > 0 ? Growth(land, spot) : 1);
+            bool clearsRoad = spot.Z < 0 || spot.Z - model.Radius * scale > FinishPlaza.HalfWidth;
+            if (clearsRoad && land.Claim(spot, model.Radius * scale))
                 land.Put(model, spot with { Y = land.Floor }, scale, turnSpread: 40);
         }
     }

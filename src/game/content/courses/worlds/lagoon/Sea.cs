@@ -27,7 +27,7 @@ static class Sea
         160,
     ];
 
-    /// <summary>Crests in the same frame swell together, so a stretch of them needs only one mover.</summary>
+    /// <summary>Crests come in patches that sway as one, to keep down the number of things drawn.</summary>
     static readonly SceneryModel[] Swells = [Swell(seed: 1), Swell(seed: 2), Swell(seed: 3)];
 
     public static void Spread(Landscape land)

@@ -42,4 +42,25 @@ public sealed class River(
         );
         return this;
     }
+
+    /// <summary>Pointed streaks that lie along the current.</summary>
+    public void Streaks(MeshBuilder mesh, Paint paint)
+    {
+        var lift = Axis.Up * 0.12f;
+        for (float x = land.From; x < land.To; x += land.Random.Range(1.8f, 4))
+        {
+            float across = land.Random.Range(-0.6f, 0.6f);
+            float half = land.Random.Range(0.8f, 1.6f);
+            mesh.Face(
+                [
+                    At(x - half, across) + lift,
+                    At(x, across + 0.14f) + lift,
+                    At(x + half, across) + lift,
+                    At(x, across - 0.14f) + lift,
+                ],
+                Axis.Up,
+                paint
+            );
+        }
+    }
 }

@@ -88,12 +88,14 @@ static class SceneryShapes
         }
 
         /// <summary>A rock or a mountain: a turned shape with jagged rings and flat facets, and a colour for each stretch.</summary>
+        /// <param name="glow">Lets a far mountain show through the haze.</param>
         public MeshBuilder Crag(
             ReadOnlySpan<Vector2> profile,
             ReadOnlySpan<Color> colors,
             int sides,
             int seed,
-            float roughness = 0.16f
+            float roughness = 0.16f,
+            float glow = 0
         )
         {
             var random = new RandomStream(seed);
@@ -117,8 +119,8 @@ static class SceneryShapes
             }
             return mesh;
 
-            Color Facet(Color color) =>
-                Color.Lerp(color, color * FacetShade, random.Value() * 0.7f);
+            Paint Facet(Color color) =>
+                Color.Lerp(color, color * FacetShade, random.Value() * (0.7f + glow)).Glowing(glow);
 
             Vector3[] Ring(Vector2 point, int row, float rise) =>
                 [

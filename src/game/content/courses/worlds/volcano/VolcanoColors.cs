@@ -2,8 +2,8 @@ namespace Brindle.Content;
 
 static class VolcanoColors
 {
-    public static readonly Color Basalt = Color.Hex(0x5E4A8C);
-    public static readonly Color SunlitBasalt = Color.Hex(0x9479BD);
+    public static readonly Color Basalt = Color.Hex(0x5A4CA3);
+    public static readonly Color SunlitBasalt = Color.Hex(0x8C7DD1);
     public static readonly Color Ash = Color.Hex(0xC58AB0);
     public static readonly Color Magma = Color.Hex(0xFF6A1F);
     public static readonly Color Flame = Color.Hex(0xFFDB4A);

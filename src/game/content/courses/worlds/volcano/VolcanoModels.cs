@@ -46,7 +46,7 @@ static class VolcanoModels
             .Select(seed => new SceneryModel(6, mesh =>
                 mesh.Crag(
                     [new(16, -4), new(9, 6), new(4, 13), new(0, 17)],
-                    [Basalt, SunlitBasalt, Ash],
+                    [SunlitBasalt, Color.Hex(0xA878D1), Color.Hex(0xF5A8C9)],
                     7,
                     seed,
                     roughness: 0.25f
@@ -132,10 +132,11 @@ static class VolcanoModels
             Vector2[] slope = [new(23, -4), new(14, 4), new(8, 12), new(4.6f, CraterHeight)];
             mesh.Crag(
                     slope,
-                    [Basalt, Color.Hex(0x6F4F96), Color.Hex(0x8A569E)],
+                    [Color.Hex(0x8060BA), Color.Hex(0x7354B3), Color.Hex(0x624AA6)],
                     10,
                     seed,
-                    roughness: 0.05f
+                    roughness: 0.05f,
+                    glow: 0.6f
                 )
                 .Placed(Axis.Up * CraterHeight, 0, 1, _ =>
                     mesh.Topping(5.1f, 0.8f, 3.6f, Fire, flare: 2)

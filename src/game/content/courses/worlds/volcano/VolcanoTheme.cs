@@ -5,12 +5,16 @@ namespace Brindle.Content;
 /// <summary>A causeway of basalt columns at dusk, beside a river of lava, forges and smoking cones.</summary>
 public sealed class VolcanoTheme : WorldTheme
 {
+    static readonly (Color, Color) Terracotta = (Color.Hex(0xC9627F), Color.Hex(0xFFAA8F));
+    static readonly (Color, Color) RoseAsh = (Color.Hex(0x9468B8), Color.Hex(0xF2A6BC));
+    static readonly (Color, Color) Moss = (Color.Hex(0x3F8FA6), Color.Hex(0x6FD6B0));
+
     public override WorldPalette Palette { get; } =
         new()
         {
             // A cool grey, against which lava on the road stands out from far off.
-            Road = Color.Hex(0x9CA3B5),
-            RoadStripe = Color.Hex(0x8B92A8),
+            Road = Color.Hex(0xAAB9DB),
+            RoadStripe = Color.Hex(0x9AA9D0),
             Kerb = Brass,
             KerbStripe = Iron,
             Arrow = Flame,
@@ -28,8 +32,8 @@ public sealed class VolcanoTheme : WorldTheme
             mesh,
             tile,
             stonesAcross: 3,
-            [Palette.Road, Palette.RoadStripe, Color.Hex(0xA9AFBF)],
-            mortar: Color.Hex(0x6B6C91)
+            [Palette.Road, Palette.RoadStripe, Color.Hex(0xB6C4E2)],
+            mortar: Color.Hex(0x7479AD)
         );
 
     public override void Edge(MeshBuilder mesh, RoadTile tile) => Causeway.Rails(mesh, tile);
@@ -46,33 +50,30 @@ public sealed class VolcanoTheme : WorldTheme
         country.RaiseLandmarks(VolcanoLandmarks.All, z: 29, gap: 64);
         River[] rivers =
         [
-            new(land, country, z: 17, halfWidth: 2.2f, meander: 2.4f),
-            new(land, country, z: -9.5f, halfWidth: 1.6f, meander: 1.2f),
+            new(land, country, z: 17.5f, halfWidth: 1.8f, meander: 2.2f),
+            new(land, country, z: -10, halfWidth: 1.4f, meander: 1.2f),
         ];
         rivers[0].ClaimBed();
         country.Plant(land.Row(10.5f, 12, 9, 16), VolcanoModels.Wayside, (0.8f, 1.1f));
         country.Plant(land.Row(22, 27, 7, 12), VolcanoModels.Outcrops, (0.9f, 1.3f));
         country.Plant(land.Row(28, 42, 10, 17), VolcanoModels.Outcrops, (1.2f, 1.8f));
-        country.Plant(land.Row(52, 62, 50, 76), VolcanoModels.Volcanoes, (0.95f, 1.25f));
-        country.Plant(land.Row(62, 92, 14, 24), VolcanoModels.Ridges, (0.8f, 1.4f));
+        country.Plant(land.Row(50, 60, 46, 68), VolcanoModels.Volcanoes, (0.95f, 1.25f));
+        country.Plant(land.Row(64, 92, 16, 26), VolcanoModels.Ridges, (0.8f, 1.4f));
 
-        var (ground, lava) = (new MeshBuilder(), new MeshBuilder());
-        country.Draw(ground, hollow: Color.Hex(0x7D549E), crest: Color.Hex(0xBA7CB0));
+        var ground = new MeshBuilder();
+        var (hollow, crest) = land.Mood(Terracotta, RoseAsh, Moss);
+        country.Draw(ground, hollow, crest);
         country.Strew(
             ground,
             land.Row(8, 13, 3, 8).Concat(land.Row(22, 34, 3, 8)),
             VolcanoModels.Cinders
         );
         foreach (var river in rivers)
-            river
-                .Strip(ground, -1.35f, -1, Color.Hex(0xD9506B).Glowing(0.6f))
-                .Strip(lava, -1, 1, Magma)
-                .Strip(ground, 1, 1.35f, Color.Hex(0xD9506B).Glowing(0.6f));
+            Pour(ground, river);
         land.Spread(ground);
-        land.Spread(lava, new Material(MaterialKind.Lava));
 
         land.Hang(
-            land.Row(13, 44, 11, 20),
+            land.Row(13, 44, 15, 24),
             [VolcanoModels.SkyLantern],
             heights: (7, 19),
             scales: (0.9f, 1.3f)
@@ -94,4 +95,14 @@ public sealed class VolcanoTheme : WorldTheme
             }
         );
     }
+
+    /// <summary>Smooth and golden, so that the crusted red lava of the road remains a thing apart.</summary>
+    static void Pour(MeshBuilder mesh, River river) =>
+        river
+            .Strip(mesh, -1.5f, -1, Basalt)
+            .Strip(mesh, -1, -0.65f, Color.Hex(0xFF8426).Glowing())
+            .Strip(mesh, -0.65f, 0.65f, Color.Hex(0xFFC933).Glowing())
+            .Strip(mesh, 0.65f, 1, Color.Hex(0xFF8426).Glowing())
+            .Strip(mesh, 1, 1.5f, Basalt)
+            .Streaks(mesh, Color.Hex(0xFFF6B8).Glowing());
 }
