@@ -36,16 +36,21 @@ public static partial class Effects
             };
     }
 
-    /// <summary>Bursts overhead for as long as it plays.</summary>
+    /// <summary>Bursts overhead, and rains paper for as long as it plays.</summary>
     public static ParticleEmitter Fireworks(SceneObject parent, float scale = 1) =>
         Make(
             parent,
             "Fireworks",
             scale,
-            Paper(40, 18) with
+            Paper(50, 12) with
             {
-                Rate = 16,
+                Rate = 26,
                 Loops = true,
+                Offset = new(0, 8, 0),
+                Area = new(9, 1, 9),
+                Spread = AllRound,
+                Size = (0.28f, 0.4f),
+                Lifetime = (2.6f, 3.4f),
             },
             Twinkles(14, 12, Party) with
             {
