@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Brindle.Desktop;
 
 namespace Brindle.Benchmarks;
@@ -25,8 +24,8 @@ static class FrameBenchmark
 
     public static Report Run(string[] args)
     {
-        int quality = Number(args, "--quality") ?? Quality.Lowest;
-        int level = Number(args, "--level") ?? BusiestLevel;
+        int quality = Arguments.Number(args, "--quality") ?? Quality.Lowest;
+        int level = Arguments.Number(args, "--level") ?? BusiestLevel;
         using var shots = new Screenshots(quality);
         using var game = TestGame.Start(level).CloseOffers();
         var display = shots.Display;
@@ -61,11 +60,6 @@ static class FrameBenchmark
             }
         );
     }
-
-    static int? Number(string[] args, string option) =>
-        args.SkipWhile(word => word != option).ElementAtOrDefault(1) is { } text
-            ? int.Parse(text, CultureInfo.InvariantCulture)
-            : null;
 
     static void MovePointer(int frame)
     {

@@ -2,11 +2,19 @@ using Brindle.Benchmarks;
 
 var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComparer.Ordinal)
 {
+    ["courses"] = CoursesBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
     ["shapes"] = ShapesBenchmark.Run,
+    ["sheet"] = ContactSheet.Run,
     ["start"] = StartBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
 };
+
+if (args is ["courses", HeatRunners.Option])
+{
+    HeatRunners.Serve();
+    return 0;
+}
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
 {

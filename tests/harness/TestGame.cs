@@ -37,6 +37,7 @@ public sealed class TestGame : TestEngine
     public StoreService Store => Service<StoreService>.Require();
     public Character Player => Service<PlayerController>.Require().Character;
     public Bike Bike => Player.Bike;
+    public CourseLayout Layout => Levels.RequireActiveLevel().Owner.Require<Course>().Layout;
 
     /// <summary>The calls to outside services so far, in all launches.</summary>
     public List<JsonNode> Journal =>

@@ -1,0 +1,7 @@
+namespace Brindle.Harness;
+
+/// <summary>Draws one circle, and never redraws.</summary>
+public sealed class LazyPlayer(TestGame game, int seed) : ScriptedPlayer(game, seed)
+{
+    protected override WheelShape? Choose() => Drawn == null ? WheelShape.Circle : null;
+}
