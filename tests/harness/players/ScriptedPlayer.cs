@@ -17,8 +17,8 @@ public abstract class ScriptedPlayer(TestGame game, int seed)
     /// <summary>The player's own chance, apart from the game's.</summary>
     protected RandomStream Random { get; } = new(seed);
 
-    /// <summary>The shape of the last stroke that was begun.</summary>
-    protected WheelShape? Drawn { get; private set; }
+    /// <summary>The key of the preset drawing that the last stroke followed.</summary>
+    protected string? Drawn { get; private set; }
 
     /// <summary>Does what this player does before one tick.</summary>
     public void Act()
@@ -30,21 +30,12 @@ public abstract class ScriptedPlayer(TestGame game, int seed)
     }
 
     /// <summary>What to draw now, if anything. Asked whenever the hand is free.</summary>
-    protected abstract WheelShape? Choose();
+    protected abstract string? Choose();
 
-    static Vector2[] Outline(WheelShape shape) =>
-        shape switch
-        {
-            WheelShape.SmallCircle => Strokes.Circle(1),
-            WheelShape.Star => Strokes.Star(2.2f),
-            WheelShape.Line => Strokes.Line(2.7f),
-            _ => Strokes.Circle(),
-        };
-
-    void Begin(WheelShape shape)
+    void Begin(string shape)
     {
         Drawn = shape;
-        var path = ByHand(Strokes.Along(Outline(shape), StrokeTicks)).Select(Strokes.OnPad).ToList();
+        var path = ByHand(Strokes.Along(Strokes.Preset(shape), StrokeTicks)).Select(Strokes.OnPad).ToList();
         _moves.Enqueue(new PointerPressed(path[0]));
         foreach (var point in path[1..^1])
             _moves.Enqueue(new PointerMoved(point));

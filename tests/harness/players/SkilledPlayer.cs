@@ -17,6 +17,7 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     /// <summary>A shorter road between two obstacles is not worth a stroke.</summary>
     const float ShortestRoad = 22;
 
+    const string Spikes = "star";
     const float StuckSeconds = 2.5f;
     const float StuckDistance = 2.5f;
 
@@ -29,7 +30,7 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
 
     Vector3 Position => Game.Bike.Body.Owner.Position;
 
-    protected override WheelShape? Choose()
+    protected override string? Choose()
     {
         if (_current == null)
             return NextLeg();
@@ -43,22 +44,13 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
         return Time.Now - _lastProgress.Time > StuckSeconds ? Remedy(_current) : null;
     }
 
-    static WheelShape ShapeFor(CourseTerrain terrain) =>
-        terrain switch
-        {
-            CourseTerrain.Stairs or CourseTerrain.Ice => WheelShape.Star,
-            CourseTerrain.Water => WheelShape.Line,
-            CourseTerrain.Tunnel => WheelShape.SmallCircle,
-            _ => WheelShape.Circle,
-        };
-
     /// <summary>The course, cut wherever the wheels should change.</summary>
     static List<Leg> LegsOf(CourseLayout layout)
     {
         List<Leg> legs = [];
         foreach (var stretch in layout.Stretches)
         {
-            var shape = ShapeFor(stretch.Terrain);
+            var shape = ShapeAdvice.For(stretch.Terrain);
             float roadAhead = (layout.NextObstacle(stretch.From)?.From ?? layout.FinishX) - stretch.From;
             if (legs is [.., var last] && stretch.Terrain == CourseTerrain.Road && roadAhead < ShortestRoad)
                 shape = last.Shape;
@@ -84,7 +76,7 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
         return distance / speed <= StrokeSeconds + early + _misjudgement;
     }
 
-    WheelShape NextLeg()
+    string NextLeg()
     {
         _current = _ahead.Dequeue();
         _noticedAt = null;
@@ -94,13 +86,13 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     }
 
     /// <summary>Spikes climb over most things. Where they do not help, the fitting shape is tried again.</summary>
-    WheelShape Remedy(Leg leg)
+    string Remedy(Leg leg)
     {
         _lastProgress = (Position, Time.Now);
-        return Drawn == WheelShape.Star || leg.Shape == WheelShape.SmallCircle
+        return Drawn == Spikes || leg.Stretch.Terrain == CourseTerrain.Tunnel
             ? leg.Shape
-            : WheelShape.Star;
+            : Spikes;
     }
 
-    sealed record Leg(CourseStretch Stretch, WheelShape Shape, CourseTerrain Follows);
+    sealed record Leg(CourseStretch Stretch, string Shape, CourseTerrain Follows);
 }
