@@ -27,11 +27,22 @@ static class ContactSheet
         int rows = (levels.Count * shots + columns - 1) / columns;
 
         using var screen = new Screenshots();
-        using var sheet = SKSurface.Create(new SKImageInfo((int)(columns * cell.Width), (int)(rows * cell.Height)));
-        foreach (var (index, picture) in levels.SelectMany(level => Photograph(screen, level, shots)).Index())
+        using var sheet = SKSurface.Create(
+            new SKImageInfo((int)(columns * cell.Width), (int)(rows * cell.Height))
+        );
+        foreach (
+            var (index, picture) in levels
+                .SelectMany(level => Photograph(screen, level, shots))
+                .Index()
+        )
         {
             var corner = new SKPoint(index % columns * cell.Width, index / columns * cell.Height);
-            sheet.Canvas.DrawImage(picture, Scene, SKRect.Create(corner, cell), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            sheet.Canvas.DrawImage(
+                picture,
+                Scene,
+                SKRect.Create(corner, cell),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
         }
 
         using var image = sheet.Snapshot();

@@ -24,10 +24,15 @@ static class HeatRunners
     public static void Serve()
     {
         while (Console.ReadLine() is { } line)
-            Console.WriteLine(JsonSerializer.Serialize(JsonSerializer.Deserialize<Heat>(line)!.Run()));
+            Console.WriteLine(
+                JsonSerializer.Serialize(JsonSerializer.Deserialize<Heat>(line)!.Run())
+            );
     }
 
-    static async Task Feed(ConcurrentQueue<Heat> waiting, ConcurrentDictionary<Heat, RaceResult> results)
+    static async Task Feed(
+        ConcurrentQueue<Heat> waiting,
+        ConcurrentDictionary<Heat, RaceResult> results
+    )
     {
         using var runner = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(Heat).Assembly.Location, "courses", Option])

@@ -11,7 +11,8 @@ sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, Ra
 
     public IEnumerable<RaceResult> BothRounds => Skilled.Concat(Again);
 
-    public IEnumerable<RaceResult> RivalRides => BothRounds.Concat(Lazy).Where(race => race.RivalRodeOn);
+    public IEnumerable<RaceResult> RivalRides =>
+        BothRounds.Concat(Lazy).Where(race => race.RivalRodeOn);
 
     public string Row =>
         $"{Level, 5}  {Skilled.Min(race => race.Seconds), 3:0}-{Skilled.Max(race => race.Seconds), -3:0}"
@@ -25,17 +26,26 @@ sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, Ra
         BothRounds
             .Select(race => race.StoppedIn)
             .OfType<string>()
-            .Concat(RivalRides.Where(race => race.RivalStoppedIn != null).Select(race => $"rival {race.RivalStoppedIn}"));
+            .Concat(
+                RivalRides
+                    .Where(race => race.RivalStoppedIn != null)
+                    .Select(race => $"rival {race.RivalStoppedIn}")
+            );
 
     /// <summary>By how many seconds the player beats the rival, in the races that both finish.</summary>
     public static float? MedianLead(IEnumerable<RaceResult> races)
     {
-        var leads = races.Select(race => race.RivalSeconds - race.Seconds).OfType<float>().Order().ToList();
+        var leads = races
+            .Select(race => race.RivalSeconds - race.Seconds)
+            .OfType<float>()
+            .Order()
+            .ToList();
         return leads.Count > 0 ? leads[leads.Count / 2] : null;
     }
 
     static string Tally(IEnumerable<RaceResult> races, Func<RaceResult, bool> counts) =>
         races.Any() ? $"{races.Count(counts)}/{races.Count()}" : "-";
 
-    static string Wins(RaceResult[] races) => Tally(races.Where(race => race.HasRival), race => race.Won);
+    static string Wins(RaceResult[] races) =>
+        Tally(races.Where(race => race.HasRival), race => race.Won);
 }

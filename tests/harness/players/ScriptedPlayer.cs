@@ -35,7 +35,9 @@ public abstract class ScriptedPlayer(TestGame game, int seed)
     void Begin(string shape)
     {
         Drawn = shape;
-        var path = ByHand(Strokes.Along(Strokes.Preset(shape), StrokeTicks)).Select(Strokes.OnPad).ToList();
+        var path = ByHand(Strokes.Along(Strokes.Preset(shape), StrokeTicks))
+            .Select(Strokes.OnPad)
+            .ToList();
         _moves.Enqueue(new PointerPressed(path[0]));
         foreach (var point in path[1..^1])
             _moves.Enqueue(new PointerMoved(point));

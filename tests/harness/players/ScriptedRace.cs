@@ -94,7 +94,9 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
         _obstacle = _layout.Stretches.FirstOrDefault(next =>
             next.From > obstacle.From
             && next.Terrain != CourseTerrain.Road
-            && (next.Terrain != obstacle.Terrain || _layout.TerrainAt(next.From - 1) != next.Terrain)
+            && (
+                next.Terrain != obstacle.Terrain || _layout.TerrainAt(next.From - 1) != next.Terrain
+            )
         );
     }
 

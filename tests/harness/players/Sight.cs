@@ -30,7 +30,9 @@ public sealed class Sight(TestGame game)
     bool Sees(Vector3 point)
     {
         var onScreen = Camera.WorldToScreen(point);
-        return onScreen.Z is > 0 and < Range && View.Contains(onScreen.XY()) && !IsBehindGround(point);
+        return onScreen.Z is > 0 and < Range
+            && View.Contains(onScreen.XY())
+            && !IsBehindGround(point);
     }
 
     bool IsBehindGround(Vector3 point)

@@ -34,7 +34,10 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     {
         if (_current == null)
             return NextLeg();
-        if (!Game.Game.GameInProgress || Vector3.Distance(Position, _lastProgress.Position) > StuckDistance)
+        if (
+            !Game.Game.GameInProgress
+            || Vector3.Distance(Position, _lastProgress.Position) > StuckDistance
+        )
             _lastProgress = (Position, Time.Now);
         if (!Game.Game.GameInProgress || Game.Player.LevelWon)
             return null;
@@ -51,8 +54,13 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
         foreach (var stretch in layout.Stretches)
         {
             var shape = ShapeAdvice.For(stretch.Terrain);
-            float roadAhead = (layout.NextObstacle(stretch.From)?.From ?? layout.FinishX) - stretch.From;
-            if (legs is [.., var last] && stretch.Terrain == CourseTerrain.Road && roadAhead < ShortestRoad)
+            float roadAhead =
+                (layout.NextObstacle(stretch.From)?.From ?? layout.FinishX) - stretch.From;
+            if (
+                legs is [.., var last]
+                && stretch.Terrain == CourseTerrain.Road
+                && roadAhead < ShortestRoad
+            )
                 shape = last.Shape;
 
             // Lava eats a wheel, which has to be drawn anew behind it.
@@ -89,9 +97,7 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     string Remedy(Leg leg)
     {
         _lastProgress = (Position, Time.Now);
-        return Drawn == Spikes || leg.Stretch.Terrain == CourseTerrain.Tunnel
-            ? leg.Shape
-            : Spikes;
+        return Drawn == Spikes || leg.Stretch.Terrain == CourseTerrain.Tunnel ? leg.Shape : Spikes;
     }
 
     sealed record Leg(CourseStretch Stretch, string Shape, CourseTerrain Follows);
