@@ -82,7 +82,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// </summary>
     public void DrawInline(ReadOnlySpan<Drawable> run, Camera camera)
     {
-        var view = new View(camera, _screen.Part(camera.Viewport));
+        var view = new View(camera, _screen);
         _list.Gather(run, view);
         DrawOnTop(view);
     }
@@ -126,9 +126,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     }
 
     static bool HidesAllBefore(Camera camera) =>
-        camera.Backdrop != Backdrop.None
-        && camera.Background.A >= 1
-        && camera.Viewport == WholeScreen;
+        camera.Backdrop != Backdrop.None && camera.Background.A >= 1;
 
     static bool ShowsSky(Camera camera) =>
         camera.Backdrop == Backdrop.Sky && Atmosphere.Sky != null;
@@ -144,18 +142,14 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     void DrawToScreen(Camera camera)
     {
-        var view = new View(camera, _screen.Part(camera.Viewport));
+        var view = new View(camera, _screen);
         if (camera.Orthographic && !ShowsSky(camera))
         {
             DrawInterface(view);
             return;
         }
 
-        bool hidden = view.Area.Width * view.Area.Height == 0;
-        foreach (var cover in _covers)
-            hidden |= cover.Intersect(camera.Viewport) == camera.Viewport;
-
-        if (!hidden)
+        if (!_covers.Exists(static cover => cover.Intersect(WholeScreen) == WholeScreen))
             DrawSmoothly(view, _smoother.BestFor(view.Area));
         DrawOverlay(camera);
     }
@@ -231,7 +225,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         Gl.Confine(null);
         Gl.ClearDepthTo(1);
-        if (camera.Target != null || camera.Viewport != WholeScreen)
+        if (camera.Target != null)
             return;
         foreach (var cover in _covers)
         {

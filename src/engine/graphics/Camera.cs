@@ -30,9 +30,6 @@ public sealed class Camera : Component
     public Backdrop Backdrop { get; set; } = Backdrop.Sky;
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>The part of the screen it draws to. A render texture is always filled whole.</summary>
-    public Rect Viewport { get; set; } = new(0, 0, Screen.Width, Screen.Height);
-
     /// <summary>Draws into this in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
@@ -51,7 +48,7 @@ public sealed class Camera : Component
     public float Aspect =>
         Target is { } target
             ? (float)target.Width / target.Height
-            : Viewport.Width / Viewport.Height;
+            : (float)Screen.Width / Screen.Height;
 
     /// <summary>From the world to the camera's frame, whatever its object's scale.</summary>
     public Matrix4x4 View =>
@@ -80,14 +77,14 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Vector3.Transform(point, View);
-        var offset = local.AsVector2() * Viewport.Height / (2 * HalfHeightAt(local.Z));
-        return new Vector3(Viewport.Centre + offset, local.Z);
+        var offset = local.AsVector2() * Screen.Height / (2 * HalfHeightAt(local.Z));
+        return new Vector3(Screen.Size / 2 + offset, local.Z);
     }
 
     /// <summary>The point seen at a screen point, this far ahead of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float distance = 0)
     {
-        var local = (point - Viewport.Centre) * 2 * HalfHeightAt(distance) / Viewport.Height;
+        var local = (point - Screen.Size / 2) * 2 * HalfHeightAt(distance) / Screen.Height;
         return Owner.Position + Vector3.Transform(new Vector3(local, distance), Owner.Rotation);
     }
 

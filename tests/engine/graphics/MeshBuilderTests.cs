@@ -53,10 +53,7 @@ public class MeshBuilderTests
             builder.Box(default, Vector3.One, Red);
         Assert.Equal(0, Vector3.Distance(new(12, 0, 0), builder.Build().Extent.Centre), 1e-4f);
 
-        Assert.Equal(
-            Vector3.Zero,
-            builder.Clear().Box(default, Vector3.One, Red).Build().Extent.Centre
-        );
+        Assert.Equal(-0.5f, builder.Box(default, Vector3.One, Red).Build().Extent.Min.X);
     }
 
     [Fact]

@@ -103,22 +103,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => BuildInto(new Mesh());
-
-    /// <summary>Replaces a mesh's geometry, for one that is rebuilt often.</summary>
-    public Mesh BuildInto(Mesh mesh)
-    {
-        mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
-        return mesh;
-    }
-
-    public MeshBuilder Clear()
-    {
-        _vertices.Clear();
-        _indices.Clear();
-        _shapeStart = 0;
-        return this;
-    }
+    public Mesh Build() =>
+        new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
 
     /// <summary>Adds a corner to the shape under way. Corners are numbered from 0 in each shape.</summary>
     internal void AddCorner(Vector3 position, Vector3 normal) =>

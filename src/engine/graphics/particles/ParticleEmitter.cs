@@ -128,13 +128,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
         if (_particles.Length == 0)
             _particles = new Particle[Style.Limit];
 
-        var turn = Style.TurnsWithObject ? Owner.Rotation : Quaternion.Identity;
         var place = Style.Offset + Style.Area * new Vector3(Signed(), Signed(), Signed()) / 2;
         var spin = float.DegreesToRadians(Style.Spin.Draw()) * MathF.CopySign(1, Signed());
         _particles[Count++] = new Particle
         {
-            Position = (Style.Follows ? Vector3.Zero : origin) + Vector3.Transform(place, turn),
-            Velocity = Vector3.Transform(Heading(), turn) * Style.Speed.Draw(),
+            Position = (Style.Follows ? Vector3.Zero : origin) + place,
+            Velocity = Heading() * Style.Speed.Draw(),
             Color = Rng.Effects.Pick(Style.Colors),
             Size = Style.Size.Draw(),
             Angle = spin == 0 ? 0 : Signed() * MathF.PI,

@@ -1,8 +1,8 @@
 namespace Brindle.Engine;
 
 /// <summary>
-/// What an emitter sends out. Lengths are world units, whatever the scale of the emitter's
-/// object; times are seconds and angles degrees.
+/// What an emitter sends out. Lengths and directions are the world's, however the emitter's
+/// object is scaled or turned; times are seconds and angles degrees.
 /// </summary>
 public sealed record ParticleStyle
 {
@@ -63,9 +63,6 @@ public sealed record ParticleStyle
 
     /// <summary>The angle between a particle's way and <see cref="Direction"/>: up to 180 is all round.</summary>
     public Between Spread { get; init; }
-
-    /// <summary>Offset, area and direction turn with the object; otherwise they keep to the world's axes.</summary>
-    public bool TurnsWithObject { get; init; }
 
     /// <summary>Living particles move along with the object; otherwise they are left behind.</summary>
     public bool Follows { get; init; }
