@@ -8,6 +8,7 @@ public static class Layers
     public const int Ragdoll = 11;
     public const int Rider = 12;
     public const int Debris = 13;
+    public const int Flotsam = 14;
     public const int BikeFrame = 15;
     public const int BikeHub = 16;
     public const int DrawnWheel = 17;

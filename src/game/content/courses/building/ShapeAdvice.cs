@@ -6,8 +6,11 @@ public static class ShapeAdvice
     public static string For(CourseTerrain terrain) =>
         terrain switch
         {
-            CourseTerrain.Stairs or CourseTerrain.Ice or CourseTerrain.Platforms => "star",
-            CourseTerrain.Water or CourseTerrain.Flight or CourseTerrain.Crates => "line",
+            CourseTerrain.Stairs
+            or CourseTerrain.Ice
+            or CourseTerrain.Platforms
+            or CourseTerrain.Crates => "star",
+            CourseTerrain.Water or CourseTerrain.Flight => "line",
             CourseTerrain.Tunnel => "circle-small",
             _ => "circle",
         };

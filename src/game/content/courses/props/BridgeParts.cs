@@ -3,7 +3,7 @@ namespace Brindle.Content;
 /// <summary>The planks and posts that a bridge's builder asks for by name.</summary>
 public static class BridgeParts
 {
-    const float PlankMass = 1.2f;
+    const float PlankMass = 0.2f;
     const float RailSide = 0.45f;
     const float HighRail = 1.6f;
     const float LowRail = 0.8f;

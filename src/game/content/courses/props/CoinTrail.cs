@@ -17,8 +17,8 @@ public static class CoinTrail
     const float DegreesPerSecond = 160;
     const float TurnPerUnit = -9;
 
-    /// <summary>From the shore down to the coins over a pool, which still show above the water.</summary>
-    const float AfloatDepth = 0.1f;
+    /// <summary>Above the shore, for coins over water: clear of the surface, yet in reach of a floating bike.</summary>
+    const float AfloatHeight = 0.25f;
 
     public static void Row(CourseBuilder course, Vector2 point)
     {
@@ -65,7 +65,7 @@ public static class CoinTrail
             return tile.Surface is Surface.PoolFloor or Surface.Planks
                 ? point with
                 {
-                    Y = MathF.Max(point.Y, start.Y - AfloatDepth),
+                    Y = MathF.Max(point.Y, start.Y + AfloatHeight),
                 }
                 : point;
         }

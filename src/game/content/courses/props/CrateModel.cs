@@ -71,7 +71,7 @@ public static class CrateModel
 
     static SceneObject BuildBonus()
     {
-        var bonus = SpeedPickup.Build("Crate bonus");
+        var bonus = SpeedPickup.Build("Crate bonus", size: 0.65f);
         bonus.Add(new LateTrigger(bonus.Require<Collider>(), BonusFlight));
         return bonus;
     }

@@ -3,11 +3,14 @@ namespace Brindle.Content;
 /// <summary>A flying galleon round a deck that runs from the builder's origin along x.</summary>
 public static class ShipModel
 {
-    const float KeelDepth = 7.5f;
+    const float KeelDepth = 8.5f;
     const float Rake = 7;
     const float MastHeight = 13;
     const float MastSpacing = 15;
     const float PortholeSpacing = 3.5f;
+
+    /// <summary>How far the hull swells beyond the deck, so that it shows from above.</summary>
+    const float Belly = 1.5f;
     const float Planking = 0.2f;
 
     static readonly Color[] Strakes =
@@ -28,7 +31,15 @@ public static class ShipModel
         Hull(mesh, length, waist, halfWidth);
         Bulwark(mesh, length, waist, halfWidth);
         for (float x = Rake; x < length - Rake; x += PortholeSpacing)
-            Porthole(mesh, new(x, waist - 1.6f, -halfWidth));
+            Porthole(mesh, new(x, waist - 2, -halfWidth - Belly));
+
+        Helm(mesh, new(1.6f, 0, halfWidth - 0.7f));
+        Bowsprit(mesh, new(length - 1, 1, halfWidth + Planking));
+        Gates.Bunting(
+            mesh,
+            new(0.4f, 2, halfWidth),
+            new(Rake, waist + MastHeight - 3, halfWidth + 1)
+        );
 
         int masts = Math.Max(2, (int)(length / MastSpacing));
         for (int i = 0; i < masts; i++)
@@ -59,7 +70,11 @@ public static class ShipModel
         for (int i = 0; i < Strakes.Length; i++)
         {
             var (top, bottom) = (Rib((float)i / Strakes.Length), Rib((i + 1f) / Strakes.Length));
-            mesh.Face([top, bottom, Forward(bottom), Forward(top)], -Axis.Forward, Strakes[i]);
+            mesh.Face(
+                [top, bottom, Forward(bottom), Forward(top)],
+                new(0, top.Z - bottom.Z, bottom.Y - top.Y),
+                Strakes[i]
+            );
             mesh.Face([top, bottom, Across(bottom), Across(top)], -Axis.Right, Strakes[i]);
         }
 
@@ -67,7 +82,7 @@ public static class ShipModel
             new(
                 Rake * down * down,
                 float.Lerp(waist, -KeelDepth, down),
-                -halfWidth * (1 - 0.45f * down * down * down)
+                -halfWidth - Belly * MathF.Sin(down * 3.6f)
             );
         Vector3 Forward(Vector3 point) => point with { X = length - point.X };
         static Vector3 Across(Vector3 point) => point with { Z = -point.Z };
@@ -87,6 +102,30 @@ public static class ShipModel
             mesh.Mirrored(Axis.Forward, side =>
                 Gates.Pole(side, new(x, 0, halfWidth), 1.7f, 0.16f, CourseColors.Navy)
             );
+    }
+
+    static void Helm(MeshBuilder mesh, Vector3 foot)
+    {
+        const int Spokes = 4;
+        const float Height = 2.3f;
+        mesh.Cone(foot, foot + Axis.Up * Height, 0.35f, CourseColors.Navy, 6, tipRadius: 0.18f);
+        using var _ = mesh.At(foot + new Vector3(-0.25f, Height, -0.2f), new(0, 55, 0));
+        mesh.Torus(default, Axis.Forward, 0.85f, 0.13f, CourseColors.Wood, 12, 4);
+        mesh.Ball(default, 0.26f, CourseColors.Gold.Glossy(), 6);
+        for (int i = 0; i < Spokes; i++)
+            using (mesh.At(default, new(0, 0, 180f * i / Spokes)))
+                mesh.Box(default, new(0.15f, 2.5f, 0.15f), CourseColors.Pine);
+    }
+
+    static void Bowsprit(MeshBuilder mesh, Vector3 root)
+    {
+        var tip = root + new Vector3(6, 3, 0);
+        mesh.Cone(root, tip, 0.35f, CourseColors.Wood, 6, tipRadius: 0.12f);
+        mesh.Face(
+            [tip, root + new Vector3(-1, 1.8f, 0), root + new Vector3(-4, 9, 0)],
+            -Axis.Forward,
+            Color.White.Glowing(0.5f)
+        );
     }
 
     static void Porthole(MeshBuilder mesh, Vector3 centre) =>

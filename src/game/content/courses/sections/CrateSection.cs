@@ -1,12 +1,13 @@
 namespace Brindle.Content;
 
-/// <summary>Crates in every lane, which wheels that paddle well smash fastest.</summary>
+/// <summary>Crates in every lane, which big spikes smash or climb and small round wheels only chip at.</summary>
 public static class CrateSection
 {
     /// <summary>Puts a speed boost into the last crate.</summary>
     const string BonusOption = "bonus";
 
-    const float Spacing = 7;
+    const float Spacing = 3.4f;
+    const float RunOut = 3;
 
     static readonly Measure Count = new("count", 1, 6, Default: 3);
 
@@ -25,6 +26,6 @@ public static class CrateSection
                     ),
                     withBonus: i == count && section.Has(BonusOption)
                 );
-        course.Straight(count * Spacing);
+        course.Straight(count * Spacing + RunOut);
     }
 }

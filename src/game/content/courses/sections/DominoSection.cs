@@ -4,13 +4,15 @@ namespace Brindle.Content;
 public static class DominoSection
 {
     const float Approach = 4;
-    const float Spacing = 3.8f;
-    const float Mass = 0.8f;
-    const float ToppledAngle = 75;
-    const float PipGap = 0.72f;
 
-    static readonly Vector3 Size = new(0.42f, 5.2f, 3);
-    static readonly Measure Count = new("count", 1, 8, Default: 5);
+    // More than a domino is high: a toppled one is immovable, and would pin a wheel against the next.
+    const float Spacing = 5.2f;
+    const float Mass = 0.45f;
+    const float ToppledAngle = 75;
+    const float PipGap = 0.66f;
+
+    static readonly Vector3 Size = new(0.42f, 4.6f, 2.9f);
+    static readonly Measure Count = new("count", 1, 8, Default: 4);
     static readonly Mesh[] Tiles = [.. CourseColors.Toys.Select(Tile)];
 
     public static SectionKind Kind { get; } = new("dominoes", CourseTerrain.Clutter, [Count], Lay);
@@ -31,7 +33,7 @@ public static class DominoSection
                     Tiles[i % Tiles.Length],
                     ground
                 );
-        course.Straight(Approach + count * Spacing + Size.Y);
+        course.Straight(Approach + count * Spacing);
     }
 
     static void Stand(SceneObject domino, Mesh mesh, RigidBody ground)

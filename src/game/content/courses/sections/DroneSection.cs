@@ -1,12 +1,14 @@
 namespace Brindle.Content;
 
 /// <summary>
-/// Between two hoops wheels are rotors. Long straight ones lift a bike over the hurdles; round
-/// ones leave it hovering in front of the first until it has better.
+/// From the hoop on, wheels are rotors. Long straight ones fly; round ones only hover along.
 /// </summary>
 public static class DroneSection
 {
-    /// <summary>Takes the ground and the hurdles away, so that poor rotors mean a crash.</summary>
+    /// <summary>Adds walls, in front of which a bike hovers until it has rotors that climb.</summary>
+    const string HurdlesOption = "hurdles";
+
+    /// <summary>Takes the ground away, so that poor rotors mean a crash.</summary>
     const string ChasmOption = "chasm";
 
     const float Apron = 9;
@@ -24,7 +26,10 @@ public static class DroneSection
     static readonly Mesh Blades = BuildBlades();
 
     public static SectionKind Kind { get; } =
-        new("drone", CourseTerrain.Flight, [Length], Lay) { Options = [ChasmOption] };
+        new("drone", CourseTerrain.Flight, [Length], Lay)
+        {
+            Options = [HurdlesOption, ChasmOption],
+        };
 
     static void Lay(CourseBuilder course, Section section)
     {
@@ -33,7 +38,7 @@ public static class DroneSection
         if (section.Has(ChasmOption))
             Chasm(course, length);
         else
-            Airfield(course, length);
+            Airfield(course, length, section.Has(HurdlesOption));
 
         course
             .Trigger(
@@ -50,10 +55,12 @@ public static class DroneSection
         course.Straight(Landing);
     }
 
-    static void Airfield(CourseBuilder course, float length)
+    static void Airfield(CourseBuilder course, float length, bool hasHurdles)
     {
         float start = course.X;
         course.Straight(length, 0, Surface.Airfield);
+        if (!hasHurdles)
+            return;
         for (float x = start + FirstHurdle; x < course.X - HurdleSpacing / 3; x += HurdleSpacing)
             Hurdle(course, x);
     }

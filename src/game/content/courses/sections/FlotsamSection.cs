@@ -43,6 +43,10 @@ public static class FlotsamSection
 
     static void Float(SceneObject prop, Mesh model)
     {
+        // Only the frame meets it: a wheel would take it for land, and drive as fast as on the road.
+        prop.Layer = Layers.Flotsam;
+        Physics.SetCollides(Layers.Flotsam, Layers.DrawnWheel, false);
+
         prop.Add(new MeshRenderer(model) { CastsShadow = false });
         prop.Add(new SphereCollider(Radius));
         prop.Add(new RigidBody { Mass = Mass, AngularDamping = 2 });

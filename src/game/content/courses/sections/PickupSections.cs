@@ -5,8 +5,8 @@ public static class PickupSections
 {
     const string ArcOption = "arc";
     const float ArcRampHeight = 2;
-    const float ArcLength = 13;
-    const float ArcPeak = 2.2f;
+    const float ArcLength = 11.5f;
+    const float ArcPeak = 1.3f;
     const float ArcLanding = 20;
     const float GemSpacing = 6;
     const float GemHeight = 1.7f;

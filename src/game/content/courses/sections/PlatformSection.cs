@@ -6,11 +6,11 @@ public static class PlatformSection
     const float Length = 5;
     const float Thickness = 3;
     const float Joint = 0.06f;
-    const float Swing = 1.25f;
-    const float RadiansPerSecond = 1.7f;
+    const float Swing = 0.9f;
+    const float RadiansPerSecond = 1.2f;
 
     /// <summary>Seconds by which each block leads the one before it, so that the wave meets the racers.</summary>
-    const float Lead = 1.1f;
+    const float Lead = 2;
 
     static readonly Measure Count = new("count", 2, 10, Default: 5);
 

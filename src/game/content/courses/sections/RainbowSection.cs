@@ -52,7 +52,7 @@ public static class RainbowSection
                 new(0, Overlap - BlockHeight / 2, StairsSection.StepRun / 2),
                 new(2 * halfWidth + 0.6f, BlockHeight, StairsSection.StepRun + 2 * Overlap),
                 0.14f,
-                Paint.Gradient(Color.Hex(0xB4B4C8), Color.White).Glossy(0.4f)
+                Paint.Gradient(Color.Hex(0xC8C0D8), Color.White).Glossy(0.4f).Glowing(0.45f)
             )
             .Build();
 }

@@ -1,16 +1,16 @@
 namespace Brindle.Content;
 
-/// <summary>A ship whose deck is awash. It bears a bike up better than a pool does.</summary>
+/// <summary>A ship whose deck is awash. It is paddled across like a pool.</summary>
 public static class ShipSection
 {
     const float Quay = 2;
     const float EndDeck = 3;
-    const float Depth = 2.6f;
+    const float Depth = 3.3f;
     const float EntryLength = 4.5f;
     const float ExitLength = 9;
     const float Freeboard = 0.2f;
 
-    static readonly Measure Length = new("length", 26, 70, Default: 38);
+    static readonly Measure Length = new("length", 30, 70, Default: 42);
 
     public static SectionKind Kind { get; } = new("ship", CourseTerrain.Water, [Length], Lay);
 

@@ -16,7 +16,7 @@ public static class TrampolineSection
     const float HillHeight = 4;
     const float HillPeak = 4.5f;
 
-    const float BoostForce = 22;
+    const float BoostForce = 24;
     const float PoolLength = 19;
     const float PoolPeak = 12;
 
