@@ -129,7 +129,11 @@ static class CandyModels
         }
     }
 
-    public static void IceCream(MeshBuilder mesh, Color lower, Color upper) =>
+    public static void Marshmallow(MeshBuilder mesh, Color color) =>
+        mesh.Disc(Axis.Up * 0.15f, Axis.Up, 0.95f, Gingerbread, 7)
+            .Lathe(default, [new(0.55f, 0), new(0.58f, 0.7f), new(0, 0.85f)], color, 7);
+
+    static void IceCream(MeshBuilder mesh, Color lower, Color upper) =>
         mesh.Panelled(
                 [new(0.3f, -1), new(0.85f, 1.3f), new(1.4f, 3.6f)],
                 [Toasted, Wafer],

@@ -40,7 +40,7 @@ public sealed class CandyTheme : WorldTheme
     {
         var country = new Countryside(land, hilliness: 2.2f);
         country.RaiseLandmarks(CandyLandmarks.All, z: 28, gap: 64);
-        var river = new River(land, country, z: 16.5f, halfWidth: 1.7f, meander: 2.2f);
+        var river = new River(land, country, z: 16.5f, halfWidth: 2.1f, meander: 2.2f);
         river.ClaimBed();
         country.Plant(land.Row(10.5f, 12, 13, 22), CandyModels.OnSticks, (0.7f, 0.9f));
         country.Plant(land.Row(21, 26, 8, 13), CandyModels.Treats, (1, 1.3f));
@@ -54,11 +54,8 @@ public sealed class CandyTheme : WorldTheme
         country.Draw(ground, hollow, crest);
         country.Strew(ground, land.Row(8, 30, 2, 5), CandyModels.Crumbs);
         country.Strew(ground, land.Row(-12, -6, 4, 9), CandyModels.Crumbs);
-        river
-            .Strip(ground, -1.3f, -1, Cream)
-            .Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy(0.5f))
-            .Strip(ground, 1, 1.3f, Cream)
-            .Streaks(ground, Color.Hex(0xE0A877));
+        river.Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy())
+            .Strew(ground, gaps: (3, 8), _ => CandyModels.Marshmallow(ground, land.Random.Pick([Cream, Strawberry])));
         land.Spread(ground);
 
         land.Hang(

@@ -14,8 +14,8 @@ static class Aurora
     {
         var mesh = new MeshBuilder();
         var (low, high) = land.Mood((Green, Cyan), (Rose, Orchid), (Cyan, Green));
-        Curtain(mesh, land, z: 74, hem: 27, Cyan, Orchid);
-        Curtain(mesh, land, z: 44, hem: 20, low, high);
+        Curtain(mesh, land, z: 74, hem: 24, Cyan, Orchid);
+        Curtain(mesh, land, z: 44, hem: 17.5f, low, high);
         land.Spread(mesh, Material.Transparent);
     }
 
@@ -30,8 +30,8 @@ static class Aurora
         (float Height, Color Color)[] bands =
         [
             (0, low.WithAlpha(0)),
-            (0.9f, low.WithAlpha(0.85f)),
-            (4.5f, high.WithAlpha(0.45f)),
+            (0.9f, low.WithAlpha(0.95f)),
+            (4.5f, high.WithAlpha(0.55f)),
             (11, high.WithAlpha(0)),
         ];
 

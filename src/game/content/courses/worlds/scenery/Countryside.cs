@@ -10,7 +10,7 @@ public sealed class Countryside
     const float TroughDepth = 8.5f;
     const float BankDepth = 3.6f;
 
-    /// <summary>The land follows the lowest road within this many cells, and eases over as many.</summary>
+    /// <summary>Changes in the road's height are eased over this many cells to either side.</summary>
     const int Reach = 4;
 
     static readonly float[] Rows =
@@ -48,25 +48,19 @@ public sealed class Countryside
         int columns = (int)((land.To - land.From) / CellLength) + 2;
         (_heights, _swells) = (new float[columns, Rows.Length], new float[columns, Rows.Length]);
 
-        float[] lowest =
-        [
-            .. Enumerable
-                .Range(0, columns)
-                .Select(i => land.LowestRoadNear(XOf(i), (Reach + 1) * CellLength)),
-        ];
+        float[] lowest = RoadHeights(lowestWithin: (Reach + 1) * CellLength);
+        float[] road = RoadHeights(lowestWithin: 0);
         float shift = land.Random.Range(0, 1000);
         for (int i = 0; i < columns; i++)
+        foreach (var (j, z) in Rows.Index())
         {
-            float road = Enumerable
-                .Range(i - Reach, 2 * Reach + 1)
-                .Average(near => lowest[Math.Clamp(near, 0, columns - 1)]);
-            foreach (var (j, z) in Rows.Index())
-            {
-                float swell = _swells[i, j] = Swell(XOf(i) + shift, z);
-                float bank = Maths.SmoothStep(6, 13, z);
-                float hills = hilliness * swell * (0.3f + Maths.InverseLerp(8, 50, z) * 2.2f);
-                _heights[i, j] = road - float.Lerp(TroughDepth, BankDepth, bank) + hills;
-            }
+            // Land beyond the road is seen from further back, and keeps level with the road there.
+            int seenFrom = Math.Max(0, i - (int)(Math.Clamp(z, 0, 50) * 0.6f / CellLength));
+            float level = float.Lerp(lowest[i], road[seenFrom], Maths.SmoothStep(9, 26, z));
+            float depth = float.Lerp(TroughDepth, BankDepth, Maths.SmoothStep(6, 13, z));
+            _swells[i, j] = Swell(XOf(i) + shift, z);
+            float hills = hilliness * _swells[i, j] * Maths.Lerp(0.3f, 2.5f, Maths.InverseLerp(8, 50, z));
+            _heights[i, j] = level - depth + hills;
         }
     }
 
@@ -143,6 +137,14 @@ public sealed class Countryside
         0.5f
         + 0.3f * MathF.Sin(x / 6.1f + 1.7f * MathF.Sin(z / 9)) * MathF.Cos(z / 5.3f + x / 31)
         + 0.2f * MathF.Sin(x / 13.7f - z / 7.9f);
+
+    /// <summary>A height for each column, with steps and walls eased into slopes.</summary>
+    float[] RoadHeights(float lowestWithin)
+    {
+        var columns = Enumerable.Range(0, Columns);
+        float[] heights = [.. columns.Select(i => _land.LowestRoadNear(XOf(i), lowestWithin))];
+        return [.. columns.Select(i => Enumerable.Range(i - Reach, 2 * Reach + 1).Average(near => heights[Math.Clamp(near, 0, Columns - 1)]))];
+    }
 
     float XOf(int column) => _land.From + column * CellLength;
 

@@ -9,8 +9,8 @@ public sealed class River(
     float meander
 )
 {
-    const float Step = 2.5f;
-    const float Lift = 0.25f;
+    const float Step = 2;
+    const float Lift = 0.35f;
 
     readonly float _shift = land.Random.Range(0, 1000);
 
@@ -19,8 +19,8 @@ public sealed class River(
     {
         float along = x + _shift;
         float middle =
-            z + meander * (0.8f * MathF.Sin(along / 11) + 0.2f * MathF.Sin(along / 4.7f));
-        float width = halfWidth * (1 + 0.25f * MathF.Sin(along / 7.3f));
+            z + meander * (0.75f * MathF.Sin(along / 8) + 0.25f * MathF.Sin(along / 3.3f));
+        float width = halfWidth * (1 + 0.4f * MathF.Sin(along / 5.3f) + 0.15f * MathF.Sin(along / 1.9f + across));
         return country.On(new(x, 0, middle + across * width)) + Axis.Up * Lift;
     }
 
@@ -43,24 +43,11 @@ public sealed class River(
         return this;
     }
 
-    /// <summary>Pointed streaks that lie along the current.</summary>
-    public void Streaks(MeshBuilder mesh, Paint paint)
+    /// <summary>Things that float on it, one after another.</summary>
+    public void Strew(MeshBuilder mesh, Between gaps, Action<MeshBuilder> thing)
     {
-        var lift = Axis.Up * 0.12f;
-        for (float x = land.From; x < land.To; x += land.Random.Range(1.8f, 4))
-        {
-            float across = land.Random.Range(-0.6f, 0.6f);
-            float half = land.Random.Range(0.8f, 1.6f);
-            mesh.Face(
-                [
-                    At(x - half, across) + lift,
-                    At(x, across + 0.14f) + lift,
-                    At(x + half, across) + lift,
-                    At(x, across - 0.14f) + lift,
-                ],
-                Axis.Up,
-                paint
-            );
-        }
+        var random = land.Random;
+        for (float x = land.From; x < land.To; x += random.Range(gaps.Least, gaps.Most))
+            mesh.Placed(At(x, random.Range(-0.55f, 0.55f)), random.Range(0, 360), random.Range(0.6f, 1.2f), thing);
     }
 }

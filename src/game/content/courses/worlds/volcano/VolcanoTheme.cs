@@ -7,7 +7,7 @@ public sealed class VolcanoTheme : WorldTheme
 {
     static readonly (Color, Color) Terracotta = (Color.Hex(0xC9627F), Color.Hex(0xFFAA8F));
     static readonly (Color, Color) RoseAsh = (Color.Hex(0x9468B8), Color.Hex(0xF2A6BC));
-    static readonly (Color, Color) Moss = (Color.Hex(0x3F8FA6), Color.Hex(0x6FD6B0));
+    static readonly (Color, Color) Heather = (Color.Hex(0x6F69C9), Color.Hex(0xBFA6F0));
 
     public override WorldPalette Palette { get; } =
         new()
@@ -50,7 +50,7 @@ public sealed class VolcanoTheme : WorldTheme
         country.RaiseLandmarks(VolcanoLandmarks.All, z: 29, gap: 64);
         River[] rivers =
         [
-            new(land, country, z: 17.5f, halfWidth: 1.8f, meander: 2.2f),
+            new(land, country, z: 17.5f, halfWidth: 2, meander: 2.2f),
             new(land, country, z: -10, halfWidth: 1.4f, meander: 1.2f),
         ];
         rivers[0].ClaimBed();
@@ -61,7 +61,7 @@ public sealed class VolcanoTheme : WorldTheme
         country.Plant(land.Row(64, 92, 16, 26), VolcanoModels.Ridges, (0.8f, 1.4f));
 
         var ground = new MeshBuilder();
-        var (hollow, crest) = land.Mood(Terracotta, RoseAsh, Moss);
+        var (hollow, crest) = land.Mood(Terracotta, RoseAsh, Heather);
         country.Draw(ground, hollow, crest);
         country.Strew(
             ground,
@@ -98,11 +98,8 @@ public sealed class VolcanoTheme : WorldTheme
 
     /// <summary>Smooth and golden, so that the crusted red lava of the road remains a thing apart.</summary>
     static void Pour(MeshBuilder mesh, River river) =>
-        river
-            .Strip(mesh, -1.5f, -1, Basalt)
-            .Strip(mesh, -1, -0.65f, Color.Hex(0xFF8426).Glowing())
-            .Strip(mesh, -0.65f, 0.65f, Color.Hex(0xFFC933).Glowing())
-            .Strip(mesh, 0.65f, 1, Color.Hex(0xFF8426).Glowing())
-            .Strip(mesh, 1, 1.5f, Basalt)
-            .Streaks(mesh, Color.Hex(0xFFF6B8).Glowing());
+        river.Strip(mesh, -1.25f, -0.7f, Magma.Glowing())
+            .Strip(mesh, -0.7f, 0.7f, Color.Hex(0xFFC22E).Glowing())
+            .Strip(mesh, 0.7f, 1.25f, Magma.Glowing())
+            .Strew(mesh, gaps: (3, 7), _ => mesh.Dome(default, new(0.6f), Paint.Gradient(Flame, Color.Hex(0xFFFBD0)).Glowing(), 6));
 }
