@@ -5,8 +5,6 @@ static class StyleDiorama
 {
     const float Radius = 2.7f;
 
-    static readonly Color Road = Color.Hex(0xFFE9B8);
-
     public static Template Of(StyleTheme theme) =>
         new(theme.ID, () => new SceneObject(theme.ID).Add(new MeshRenderer(Build(theme))).Owner);
 
@@ -22,7 +20,12 @@ static class StyleDiorama
                 tipRadius: Radius * 0.7f
             )
             .Cylinder(new(0, -0.35f, 0), Vector3.Zero, Radius, theme.Lawn, sides: 20)
-            .RoundedBox(new(0, 0, -1.1f), new(4.1f, 0.2f, 1.3f), 0.08f, Road * theme.RoadTint);
+            .RoundedBox(
+                new(0, 0, -1.1f),
+                new(4.1f, 0.2f, 1.3f),
+                0.08f,
+                StyleTheme.SandyRoad * theme.RoadTint
+            );
 
         Mesh[] ornaments =
             theme.Ornaments.Count > 0

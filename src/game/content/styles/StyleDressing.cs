@@ -21,13 +21,14 @@ public static class StyleDressing
         }
     }
 
-    public static void TintWithStyle(MeshRenderer road) =>
+    /// <param name="ownColor">The road's colour without a style.</param>
+    public static void TintWithStyle(MeshRenderer road, Color ownColor) =>
         road.Owner.Add(
             new StyleSwitcherMaterial(
                 defaultMaterial: road.Material,
                 styleIDs: StyleTheme.All.ToDictionary(
                     theme => theme.ID,
-                    theme => Tinted(road.Material, theme)
+                    theme => Tinted(road.Material, theme.TintFor(ownColor))
                 )
             )
         );
@@ -57,10 +58,10 @@ public static class StyleDressing
         );
     }
 
-    static Material Tinted(Material material, StyleTheme theme)
+    static Material Tinted(Material material, Color tint)
     {
         var tinted = material.Copy();
-        tinted.Color *= theme.RoadTint;
+        tinted.Color *= tint;
         return tinted;
     }
 }

@@ -4,7 +4,7 @@ namespace Brindle.Content;
 /// What a style adds to every map. The sky and the fog stay the map's own, so a style shows in its
 /// weather, the colour of the road and the ornaments along it.
 /// </summary>
-/// <param name="RoadTint">Multiplies the road's colours, and may go above 1.</param>
+/// <param name="RoadTint">Multiplies <see cref="SandyRoad"/>, and may go above 1.</param>
 /// <param name="Ornaments">Take turns along the road. Each stands on its origin, up to 5 high.</param>
 /// <param name="Lawn">The ground of the style's icon.</param>
 public sealed record StyleTheme(
@@ -15,6 +15,8 @@ public sealed record StyleTheme(
     IReadOnlyList<Lazy<Mesh>> Ornaments
 )
 {
+    public static readonly Color SandyRoad = Color.Hex(0xFFE9B8);
+
     public static StyleTheme Default { get; } =
         new(
             VisualsController.kStyleDefaultKey,
@@ -36,7 +38,7 @@ public sealed record StyleTheme(
         ),
         new(
             "style-snow",
-            RoadTint: new(0.88f, 1.03f, 1.5f),
+            RoadTint: new(0.8f, 0.8f, 1.26f),
             Lawn: Color.Hex(0xF2FAFF),
             StyleWeather.Snow,
             [new(StyleOrnaments.SnowyFir), new(StyleOrnaments.Snowman)]
@@ -50,12 +52,24 @@ public sealed record StyleTheme(
         ),
         new(
             "style-lantern",
-            RoadTint: new(0.4f, 0.56f, 1.15f),
+            RoadTint: new(0.52f, 0.6f, 1.1f),
             Lawn: Color.Hex(0x5B4BC4),
             StyleWeather.Fireflies,
             [new(StyleOrnaments.LanternPost), new(StyleOrnaments.MoonLamp)]
         ),
     ];
+
+    /// <summary>
+    /// What brings a road of any colour to this style's. One tint for all would turn a grey road
+    /// as blue as water.
+    /// </summary>
+    public Color TintFor(Color road)
+    {
+        if (this == Default)
+            return Color.White;
+        var wanted = SandyRoad * RoadTint;
+        return new(wanted.R / road.R, wanted.G / road.G, wanted.B / road.B);
+    }
 
     /// <summary>The default for an id that is no style's, such as that of a map's look.</summary>
     public static StyleTheme Find(string id) =>

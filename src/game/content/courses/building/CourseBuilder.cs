@@ -94,7 +94,7 @@ public sealed partial class CourseBuilder(
         AddChunks("Paving", Paving, Material.Ground);
         AddChunks("Roadway", Roadway, Material.Ground)
             .GetAllBelow<MeshRenderer>()
-            .ForEach(StyleDressing.TintWithStyle);
+            .ForEach(road => StyleDressing.TintWithStyle(road, theme.Palette.Road));
         AddChunks("Decor", Decor, Material.Lit);
     }
 

@@ -54,8 +54,11 @@ public sealed class CandyTheme : WorldTheme
         country.Draw(ground, hollow, crest);
         country.Strew(ground, land.Row(8, 30, 2, 5), CandyModels.Crumbs);
         country.Strew(ground, land.Row(-12, -6, 4, 9), CandyModels.Crumbs);
-        river.Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy())
-            .Strew(ground, gaps: (3, 8), _ => CandyModels.Marshmallow(ground, land.Random.Pick([Cream, Strawberry])));
+        river
+            .Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy())
+            .Strew(ground, gaps: (3, 8), _ =>
+                CandyModels.Marshmallow(ground, land.Random.Pick([Cream, Strawberry]))
+            );
         land.Spread(ground);
 
         land.Hang(

@@ -35,7 +35,7 @@ static class Aurora
             (11, high.WithAlpha(0)),
         ];
 
-        // Rays are painted by column, which a pattern can only find again from a corner's x.
+        // Uneven brightness from one column to the next makes the rays.
         foreach (var (below, above) in bands.Zip(bands[1..]))
             mesh.Grid(
                 columns,

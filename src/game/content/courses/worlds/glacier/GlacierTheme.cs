@@ -62,8 +62,9 @@ public sealed class GlacierTheme : WorldTheme
             );
 
         var ground = new MeshBuilder();
-        country.Draw(ground, hollow: GlacierColors.ShadedSnow, crest: GlacierColors.Snow);
+        country.Draw(ground, hollow: Color.Hex(0xAFC6F7), crest: Color.Hex(0xEDF4FF));
         country.Strew(ground, land.Row(9, 22, 5, 11), GlacierModels.Stones);
+        country.Strew(ground, land.Row(-18, -7, 5, 11), GlacierModels.Stones);
         land.Spread(ground);
 
         Aurora.Hang(land);

@@ -15,9 +15,9 @@ static class Boardwalk
     [
         Plank,
         WornPlank,
-        Color.Hex(0xF8CC8F),
+        Color.Hex(0xFFDCA8),
         Plank,
-        Color.Hex(0xECB370),
+        Color.Hex(0xF5C688),
     ];
 
     public static void Planks(MeshBuilder mesh, RoadTile tile)

@@ -2,10 +2,10 @@ namespace Brindle.Content;
 
 static class LagoonColors
 {
-    public static readonly Color Plank = Color.Hex(0xF2BE7C);
-    public static readonly Color WornPlank = Color.Hex(0xE5A965);
-    public static readonly Color Timber = Color.Hex(0xC98545);
-    public static readonly Color WetTimber = Color.Hex(0x9C5F3A);
+    public static readonly Color Plank = Color.Hex(0xFAD096);
+    public static readonly Color WornPlank = Color.Hex(0xF0BD7E);
+    public static readonly Color Timber = Color.Hex(0xD6934F);
+    public static readonly Color WetTimber = Color.Hex(0xAD6B40);
     public static readonly Color Rope = Color.Hex(0xFFF3D6);
     public static readonly Color Paintwork = Color.Hex(0xFF6B5A);
     public static readonly Color Thatch = Color.Hex(0xFFD45E);

@@ -6,7 +6,7 @@ static class LagoonLandmarks
 {
     const float LampHeight = 16.4f;
 
-    static readonly Color WhaleBack = Color.Hex(0x4C7DF0);
+    static readonly Color WhaleBack = Color.Hex(0x3F6FF5);
 
     public static IReadOnlyList<SceneryModel> All { get; } =
     [
@@ -151,7 +151,7 @@ static class LagoonLandmarks
 
     static void Whale(MeshBuilder mesh)
     {
-        var skin = Paint.Gradient(Color.Hex(0xD8F0FF), WhaleBack).Glossy();
+        var skin = Paint.ByPosition(point => point.Y < 0.9f ? Color.White : WhaleBack).Glossy();
         mesh.Squashed(default, new(1, 1, 0.72f), _ => mesh.Surf(6))
             .Dome(new(-1, 1, 0), new(5.6f, 4.4f, 4), skin, 14, reach: 110)
             .Tube(

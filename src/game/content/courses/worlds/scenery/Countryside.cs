@@ -52,16 +52,17 @@ public sealed class Countryside
         float[] road = RoadHeights(lowestWithin: 0);
         float shift = land.Random.Range(0, 1000);
         for (int i = 0; i < columns; i++)
-        foreach (var (j, z) in Rows.Index())
-        {
-            // Land beyond the road is seen from further back, and keeps level with the road there.
-            int seenFrom = Math.Max(0, i - (int)(Math.Clamp(z, 0, 50) * 0.6f / CellLength));
-            float level = float.Lerp(lowest[i], road[seenFrom], Maths.SmoothStep(9, 26, z));
-            float depth = float.Lerp(TroughDepth, BankDepth, Maths.SmoothStep(6, 13, z));
-            _swells[i, j] = Swell(XOf(i) + shift, z);
-            float hills = hilliness * _swells[i, j] * Maths.Lerp(0.3f, 2.5f, Maths.InverseLerp(8, 50, z));
-            _heights[i, j] = level - depth + hills;
-        }
+            foreach (var (j, z) in Rows.Index())
+            {
+                // Land beyond the road is seen from further back, and keeps level with the road there.
+                int seenFrom = Math.Max(0, i - (int)(Math.Clamp(z, 0, 50) * 0.6f / CellLength));
+                float level = float.Lerp(lowest[i], road[seenFrom], Maths.SmoothStep(9, 26, z));
+                float depth = float.Lerp(TroughDepth, BankDepth, Maths.SmoothStep(6, 13, z));
+                _swells[i, j] = Swell(XOf(i) + shift, z);
+                float hills =
+                    hilliness * _swells[i, j] * Maths.Lerp(0.3f, 2.5f, Maths.InverseLerp(8, 50, z));
+                _heights[i, j] = level - depth + hills;
+            }
     }
 
     int Columns => _heights.GetLength(0);
@@ -143,7 +144,14 @@ public sealed class Countryside
     {
         var columns = Enumerable.Range(0, Columns);
         float[] heights = [.. columns.Select(i => _land.LowestRoadNear(XOf(i), lowestWithin))];
-        return [.. columns.Select(i => Enumerable.Range(i - Reach, 2 * Reach + 1).Average(near => heights[Math.Clamp(near, 0, Columns - 1)]))];
+        return
+        [
+            .. columns.Select(i =>
+                Enumerable
+                    .Range(i - Reach, 2 * Reach + 1)
+                    .Average(near => heights[Math.Clamp(near, 0, Columns - 1)])
+            ),
+        ];
     }
 
     float XOf(int column) => _land.From + column * CellLength;
@@ -179,7 +187,7 @@ public sealed class Countryside
             _heights[i, j] = float.Lerp(
                 centre.Y,
                 _heights[i, j],
-                Maths.SmoothStep(radius + 1, radius + 10, distance)
+                Maths.SmoothStep(radius + 2.5f, radius + 11, distance)
             );
         }
     }

@@ -20,7 +20,9 @@ public sealed class River(
         float along = x + _shift;
         float middle =
             z + meander * (0.75f * MathF.Sin(along / 8) + 0.25f * MathF.Sin(along / 3.3f));
-        float width = halfWidth * (1 + 0.4f * MathF.Sin(along / 5.3f) + 0.15f * MathF.Sin(along / 1.9f + across));
+        float width =
+            halfWidth
+            * (1 + 0.4f * MathF.Sin(along / 5.3f) + 0.15f * MathF.Sin(along / 1.9f + across));
         return country.On(new(x, 0, middle + across * width)) + Axis.Up * Lift;
     }
 
@@ -48,6 +50,11 @@ public sealed class River(
     {
         var random = land.Random;
         for (float x = land.From; x < land.To; x += random.Range(gaps.Least, gaps.Most))
-            mesh.Placed(At(x, random.Range(-0.55f, 0.55f)), random.Range(0, 360), random.Range(0.6f, 1.2f), thing);
+            mesh.Placed(
+                At(x, random.Range(-0.55f, 0.55f)),
+                random.Range(0, 360),
+                random.Range(0.6f, 1.2f),
+                thing
+            );
     }
 }

@@ -54,10 +54,11 @@ public sealed class VolcanoTheme : WorldTheme
             new(land, country, z: -10, halfWidth: 1.4f, meander: 1.2f),
         ];
         rivers[0].ClaimBed();
+        country.Plant(land.Row(52, 58, 42, 58), VolcanoModels.Volcanoes, (0.95f, 1.2f));
         country.Plant(land.Row(10.5f, 12, 9, 16), VolcanoModels.Wayside, (0.8f, 1.1f));
         country.Plant(land.Row(22, 27, 7, 12), VolcanoModels.Outcrops, (0.9f, 1.3f));
-        country.Plant(land.Row(28, 42, 10, 17), VolcanoModels.Outcrops, (1.2f, 1.8f));
-        country.Plant(land.Row(50, 60, 46, 68), VolcanoModels.Volcanoes, (0.95f, 1.25f));
+        country.Plant(land.Row(28, 42, 12, 19), VolcanoModels.Outcrops, (1.2f, 1.8f));
+
         country.Plant(land.Row(64, 92, 16, 26), VolcanoModels.Ridges, (0.8f, 1.4f));
 
         var ground = new MeshBuilder();
@@ -68,6 +69,7 @@ public sealed class VolcanoTheme : WorldTheme
             land.Row(8, 13, 3, 8).Concat(land.Row(22, 34, 3, 8)),
             VolcanoModels.Cinders
         );
+        country.Strew(ground, land.Row(-22, -14, 4, 9), VolcanoModels.Cinders);
         foreach (var river in rivers)
             Pour(ground, river);
         land.Spread(ground);
@@ -98,8 +100,16 @@ public sealed class VolcanoTheme : WorldTheme
 
     /// <summary>Smooth and golden, so that the crusted red lava of the road remains a thing apart.</summary>
     static void Pour(MeshBuilder mesh, River river) =>
-        river.Strip(mesh, -1.25f, -0.7f, Magma.Glowing())
+        river
+            .Strip(mesh, -1.25f, -0.7f, Magma.Glowing())
             .Strip(mesh, -0.7f, 0.7f, Color.Hex(0xFFC22E).Glowing())
             .Strip(mesh, 0.7f, 1.25f, Magma.Glowing())
-            .Strew(mesh, gaps: (3, 7), _ => mesh.Dome(default, new(0.6f), Paint.Gradient(Flame, Color.Hex(0xFFFBD0)).Glowing(), 6));
+            .Strew(mesh, gaps: (3, 7), _ =>
+                mesh.Dome(
+                    default,
+                    new(0.6f),
+                    Paint.Gradient(Flame, Color.Hex(0xFFFBD0)).Glowing(),
+                    6
+                )
+            );
 }
