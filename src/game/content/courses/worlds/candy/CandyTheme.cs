@@ -5,6 +5,7 @@ namespace Brindle.Content;
 /// <summary>A wafer road on top of a layer cake, through iced hills of lollipops and puddings.</summary>
 public sealed class CandyTheme : WorldTheme
 {
+    static readonly Paint MeltedChocolate = Color.Hex(0xA9603A).Glossy();
     static readonly (Color, Color) Mint = (Color.Hex(0x4AD6B2), Color.Hex(0xAEF5D0));
     static readonly (Color, Color) Pistachio = (Color.Hex(0x8CD96B), Color.Hex(0xE0F7A3));
     static readonly (Color, Color) Sherbet = (Color.Hex(0x6BD3E8), Color.Hex(0xCFF7F5));
@@ -47,7 +48,7 @@ public sealed class CandyTheme : WorldTheme
         country.Plant(land.Row(21, 34, 9, 15), CandyModels.OnSticks, (1.1f, 1.5f));
         country.Plant(land.Row(34, 48, 16, 26), CandyModels.Treats, (1.5f, 2.1f));
         country.Plant(land.Row(60, 84, 18, 30), CandyModels.Puddings, (0.9f, 1.4f));
-        country.Plant(land.Row(-10, -8, 14, 24), CandyModels.Treats, (0.6f, 0.75f));
+        country.Plant(land.Row(-10, -8, 14, 24), CandyModels.Treats, (0.45f, 0.55f));
 
         var ground = new MeshBuilder();
         var (hollow, crest) = land.Mood(Mint, Pistachio, Sherbet);
@@ -55,7 +56,8 @@ public sealed class CandyTheme : WorldTheme
         country.Strew(ground, land.Row(8, 30, 2, 5), CandyModels.Crumbs);
         country.Strew(ground, land.Row(-12, -6, 4, 9), CandyModels.Crumbs);
         river
-            .Strip(ground, -1, 1, Color.Hex(0xA9603A).Glossy())
+            .Strip(ground, -1, 0, MeltedChocolate)
+            .Strip(ground, 0, 1, MeltedChocolate)
             .Strew(ground, gaps: (3, 8), _ =>
                 CandyModels.Marshmallow(ground, land.Random.Pick([Cream, Strawberry]))
             );

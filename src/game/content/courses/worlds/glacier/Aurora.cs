@@ -5,6 +5,7 @@ static class Aurora
 {
     const float Step = 3;
 
+    static readonly Vector3 Facing = new(-1, 0, -4);
     static readonly Color Green = Color.Hex(0x66FFAE);
     static readonly Color Cyan = Color.Hex(0x5CF2E6);
     static readonly Color Rose = Color.Hex(0xFF9CD8);
@@ -27,32 +28,30 @@ static class Aurora
         [
             .. Enumerable.Range(0, columns + 1).Select(i => Hem(land.From + i * Step)),
         ];
-        (float Height, Color Color)[] bands =
+        Band[] bands =
         [
-            (0, low.WithAlpha(0)),
-            (0.9f, low.WithAlpha(0.95f)),
-            (4.5f, high.WithAlpha(0.55f)),
-            (11, high.WithAlpha(0)),
+            new(0, low.WithAlpha(0)),
+            new(0.9f, low.WithAlpha(0.95f)),
+            new(4.5f, high.WithAlpha(0.55f)),
+            new(11, high.WithAlpha(0)),
         ];
 
-        // Uneven brightness from one column to the next makes the rays.
         foreach (var (below, above) in bands.Zip(bands[1..]))
             mesh.Grid(
                 columns,
                 1,
-                (i, row) => (hems[i] + Axis.Up * (row == 0 ? below : above).Height, new(-1, 0, -4)),
-                Paint
-                    .ByPosition(point =>
-                    {
-                        int i = (int)MathF.Round((point.X - land.From) / Step);
-                        var color =
-                            point.Y - hems[i].Y < (below.Height + above.Height) / 2
-                                ? below.Color
-                                : above.Color;
-                        return color.WithAlpha(color.A * (0.75f + 0.25f * MathF.Sin(i * 2.3f)));
-                    })
-                    .Glowing()
+                (i, row) => (hems[i] + Axis.Up * (row == 0 ? below : above).Height, Facing),
+                Paint.ByPosition(point => Ray(point, below, above)).Glowing()
             );
+
+        // Uneven brightness from one column to the next makes the rays.
+        Color Ray(Vector3 point, Band below, Band above)
+        {
+            int column = (int)MathF.Round((point.X - land.From) / Step);
+            float share = Maths.InverseLerp(below.Height, above.Height, point.Y - hems[column].Y);
+            var color = Color.Lerp(below.Color, above.Color, share);
+            return color.WithAlpha(color.A * (0.75f + 0.25f * MathF.Sin(column * 2.3f)));
+        }
 
         Vector3 Hem(float x)
         {
@@ -66,4 +65,6 @@ static class Aurora
             );
         }
     }
+
+    readonly record struct Band(float Height, Color Color);
 }

@@ -52,7 +52,7 @@ public sealed class GlacierTheme : WorldTheme
         country.Plant(land.Row(22, 32, firGap, 1.6f * firGap), GlacierModels.Firs, (1, 1.4f));
 
         country.Plant(land.Row(36, 46, 12, 20), GlacierModels.Firs, (1.1f, 1.5f));
-        country.Plant(land.Row(-10, -8, 12, 22), GlacierModels.Undergrowth, (0.8f, 1.1f));
+        country.Plant(land.Row(-10, -8, 12, 22), GlacierModels.Undergrowth, (0.7f, 0.9f));
         foreach (var spot in land.Row(54, 76, 16, 25))
             land.Put(
                 land.Random.Pick(GlacierModels.Peaks),

@@ -22,7 +22,7 @@ public sealed class VolcanoTheme : WorldTheme
             WallShade = Basalt,
             Trim = Brass,
             Gate = Verdigris,
-            Steps = [Color.Hex(0x14A8A0), Color.Hex(0xF5A623)],
+            Steps = [Basalt, Color.Hex(0xF5A623)],
         };
 
     public override bool RisesFromMist => false;
@@ -66,10 +66,10 @@ public sealed class VolcanoTheme : WorldTheme
         country.Draw(ground, hollow, crest);
         country.Strew(
             ground,
-            land.Row(8, 13, 3, 8).Concat(land.Row(22, 34, 3, 8)),
+            land.Row(8, 13, 5, 10).Concat(land.Row(22, 34, 5, 10)),
             VolcanoModels.Cinders
         );
-        country.Strew(ground, land.Row(-22, -14, 4, 9), VolcanoModels.Cinders);
+        country.Strew(ground, land.Row(-22, -14, 7, 13), VolcanoModels.Cinders);
         foreach (var river in rivers)
             Pour(ground, river);
         land.Spread(ground);
@@ -104,12 +104,12 @@ public sealed class VolcanoTheme : WorldTheme
             .Strip(mesh, -1.25f, -0.7f, Magma.Glowing())
             .Strip(mesh, -0.7f, 0.7f, Color.Hex(0xFFC22E).Glowing())
             .Strip(mesh, 0.7f, 1.25f, Magma.Glowing())
-            .Strew(mesh, gaps: (3, 7), _ =>
+            .Strew(mesh, gaps: (5, 11), _ =>
                 mesh.Dome(
                     default,
                     new(0.6f),
                     Paint.Gradient(Flame, Color.Hex(0xFFFBD0)).Glowing(),
-                    6
+                    5
                 )
             );
 }
