@@ -19,6 +19,16 @@ public class StoreScreenTests
         Assert.Equal(sold ? "hat-beanie" : "hat-cap", game.Player.CharacterHat.ActiveHat?.ID);
     }
 
+    [Fact]
+    public void A_tap_on_a_page_that_is_sliding_away_puts_nothing_on_sale()
+    {
+        using var game = TestGame.Start(coins: 2000).OpenStore("hats");
+
+        game.Tap("tab-bikes").Tap("hat-beanie").Run(1);
+
+        Assert.False(game.IsShown("buy"));
+    }
+
     [Theory]
     [InlineData("outfits", "outfit-rookie", "outfit-boxer")]
     [InlineData("hats", "hat-cap", "hat-wizard")]

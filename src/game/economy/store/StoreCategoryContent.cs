@@ -119,7 +119,8 @@ public sealed class StoreCategoryContent(
 
     public void UpdatePurchaseButtons(StoreItemButton button)
     {
-        if (button.StoreItem is not { } item)
+        // A page that is sliding out of view still takes taps, but the buttons act on the next one.
+        if (button.StoreItem is not { } item || !_storeMenu.IsCurrentPage(this))
             return;
         _storeMenu.ShowBuyButton(CanBuy(item), item.Cost);
         _storeMenu.ShowRandomButton(_storeCategory.RandomUnlockButton);

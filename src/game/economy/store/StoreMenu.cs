@@ -48,6 +48,8 @@ public sealed class StoreMenu(
     public StoreCategoryContent? GetStoreCategoryContent(int index) =>
         _scrollSnap.Pages.ElementAtOrDefault(index)?.Get<StoreCategoryContent>();
 
+    public bool IsCurrentPage(StoreCategoryContent page) => page == _activeStoreCategory;
+
     /// <summary>False until the store has been opened once.</summary>
     public bool HasCanPurchaseItem() =>
         Enumerable.Range(0, _scrollSnap.Pages.Count).Any(HasCanPurchaseItem);
