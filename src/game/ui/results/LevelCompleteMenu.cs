@@ -101,11 +101,23 @@ public sealed partial class LevelCompleteMenu(
         _storeService = Service<StoreService>.Require();
         _levelController = Service<LevelController>.Require();
         Constant.OnSetChestCoin += OnSetChestCoin;
+        GameController.RestartGameEvent += Abandon;
     }
 
     protected override void OnDisabled() => _choice = Choice.None;
 
-    protected override void OnDestroyed() => Constant.OnSetChestCoin -= OnSetChestCoin;
+    protected override void OnDestroyed()
+    {
+        Constant.OnSetChestCoin -= OnSetChestCoin;
+        GameController.RestartGameEvent -= Abandon;
+    }
+
+    // While maps are swapped this screen is still up, but its podium and chest are gone.
+    void Abandon()
+    {
+        StopRoutines();
+        _choice = Choice.None;
+    }
 
     IEnumerator<Wait> ShowResult()
     {

@@ -28,6 +28,18 @@ public class LevelCompleteTests
     }
 
     [Fact]
+    public void A_jump_to_another_map_ends_the_collecting_of_a_chest()
+    {
+        using var game = TestGame.Start().OpenChest(ChestType.Gold).Tap("collect");
+
+        DebugOptions.Current.Zone2();
+
+        game.RunToMainMenu();
+        game.Run(5);
+        Assert.Equal(game.Levels.GetFirstLevelForZone(2), game.Game.Level);
+    }
+
+    [Fact]
     public void A_lost_race_is_skipped_only_after_a_whole_video()
     {
         using var game = StartAgainstRival(level: 2);
