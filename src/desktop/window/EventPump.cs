@@ -4,11 +4,10 @@ using static SDL.SDL3;
 
 namespace Brindle.Desktop;
 
-/// <summary>Turns the window's events into the engine's, and holds each until the tick of its time.</summary>
+/// <summary>Turns the window's events into the engine's.</summary>
 sealed unsafe class EventPump
 {
     readonly Display _display;
-    readonly Queue<(TimeSpan When, InputEvent Event)> _waiting = [];
 
     public EventPump(Display display)
     {
@@ -18,6 +17,8 @@ sealed unsafe class EventPump
 
     /// <summary>The clock by which events are stamped.</summary>
     public static TimeSpan Now => FromNanoseconds(SDL_GetTicksNS());
+
+    public InputBacklog Backlog { get; } = new();
 
     public bool WasClosed { get; private set; }
 
@@ -29,17 +30,10 @@ sealed unsafe class EventPump
         while (SDL_PollEvent(&e))
         {
             if (ToInput(e) is { } input)
-                _waiting.Enqueue((FromNanoseconds(e.common.timestamp), input));
+                Backlog.Add(FromNanoseconds(e.common.timestamp), input);
             else
                 FollowWindow(e.Type);
         }
-    }
-
-    /// <summary>Hands the engine all that had happened by this time.</summary>
-    public void Deliver(TimeSpan until)
-    {
-        while (_waiting.TryPeek(out var next) && next.When <= until)
-            Input.Post(_waiting.Dequeue().Event);
     }
 
     static TimeSpan FromNanoseconds(ulong time) => new((long)(time / TimeSpan.NanosecondsPerTick));

@@ -9,7 +9,6 @@ public sealed class WindowLoop(Display display, GameLoop game)
     static readonly TimeSpan HurriedFrameLength = TimeSpan.FromMilliseconds(50);
 
     readonly EventPump _events = new(display);
-    TimeSpan _playedUntil;
     volatile bool _signalled;
 
     bool IsOver => _signalled || _events.WasClosed || App.ExitCode != null;
@@ -52,18 +51,13 @@ public sealed class WindowLoop(Display display, GameLoop game)
             SDL_DelayNS((ulong)wait.TotalNanoseconds);
     }
 
-    /// <summary>
-    /// The ticks share out the time since the last ones, and each sees the pointer where it was at
-    /// its own time, so a stroke keeps its shape on a slow machine.
-    /// </summary>
     bool CatchUp(TickPacer pacer)
     {
         var now = EventPump.Now;
         int ticks = pacer.TakeOwed(now);
         for (int left = ticks; left > 0 && App.ExitCode == null; left--)
         {
-            _playedUntil += (now - _playedUntil) / left;
-            _events.Deliver(_playedUntil);
+            _events.Backlog.Deliver(now, left);
             game.Tick();
         }
         return ticks > 0;
@@ -72,7 +66,7 @@ public sealed class WindowLoop(Display display, GameLoop game)
     void Hurry()
     {
         var until = EventPump.Now + HurriedFrameLength;
-        _events.Deliver(until);
+        _events.Backlog.Deliver(EventPump.Now);
         do game.Tick();
         while (App.IsHurrying && !IsOver && EventPump.Now < until);
     }

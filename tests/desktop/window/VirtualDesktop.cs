@@ -43,6 +43,9 @@ public sealed class VirtualDesktop : IDisposable
         return output.Trim();
     }
 
+    public void CloseWindow() =>
+        CloseButton.Press(Name, nint.Parse(Do("search --name Inkwheel"), provider: null));
+
     public void Dispose()
     {
         // Asked politely, the server takes its socket with it.

@@ -11,7 +11,7 @@ public sealed class WinAndBuyTests
     const int Savings = 60;
 
     [Fact]
-    public async Task A_win_pays_for_a_hat_that_is_still_worn_at_the_next_start()
+    public async Task A_win_pays_for_a_hat_that_closing_the_window_does_not_lose()
     {
         var (buttons, price) = Rehearse();
         var data = new TempFolder();
@@ -33,7 +33,7 @@ public sealed class WinAndBuyTests
         int earnt = (int)Saved()["coins"]!;
         await ClickUntil(() => Journalled("Entered Store"), "store");
         await ClickUntil(() => Journalled("Bought Item"), "tab-hats", Hat, "buy");
-        game.Terminate();
+        desktop.CloseWindow();
         Assert.Equal(0, (await game.End()).ExitCode);
 
         using var again = TestGame.Start(
