@@ -17,7 +17,7 @@ static class Arguments
             select level,
         ];
 
-    static string? Text(string[] args, string option) =>
+    public static string? Text(string[] args, string option) =>
         args.SkipWhile(word => word != option).ElementAtOrDefault(1);
 
     static int Parse(string text) => int.Parse(text, CultureInfo.InvariantCulture);

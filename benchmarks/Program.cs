@@ -4,6 +4,8 @@ var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComp
 {
     ["courses"] = CoursesBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
+    ["levels"] = LevelsBenchmark.Run,
+    ["monkey"] = MonkeyBenchmark.Run,
     ["shapes"] = ShapesBenchmark.Run,
     ["sheet"] = ContactSheet.Run,
     ["start"] = StartBenchmark.Run,

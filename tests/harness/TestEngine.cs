@@ -48,6 +48,9 @@ public class TestEngine : IDisposable
     /// <summary>What has reached the disk.</summary>
     public MemoryPreferences Saved { get; }
 
+    /// <summary>In all launches.</summary>
+    public int TicksPlayed { get; private set; }
+
     public List<LogEntry> Logged { get; } = [];
 
     public IEnumerable<string> Errors =>
@@ -65,6 +68,7 @@ public class TestEngine : IDisposable
         {
             Clock.Advance(TickLength);
             Loop.Tick();
+            TicksPlayed++;
             ThrowOnErrors();
         }
     }

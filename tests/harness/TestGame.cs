@@ -91,10 +91,17 @@ public sealed class TestGame : TestEngine
         }
     }
 
-    public TestGame Launch()
+    public TestGame Launch() => Launch(whileLoading: null);
+
+    /// <param name="whileLoading">Called before every tick of the loading.</param>
+    public TestGame Launch(Action? whileLoading)
     {
         GameLauncher.Launch(Options, _loadMaps);
-        RunUntil(() => Service<LoadingController>.Get() is { IsLoading: false });
+        RunUntil(() =>
+        {
+            whileLoading?.Invoke();
+            return Service<LoadingController>.Get() is { IsLoading: false };
+        });
         Tick();
         return this;
     }
