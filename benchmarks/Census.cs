@@ -68,6 +68,8 @@ static class Census
             gl.IsProgram,
             gl.IsShader,
         ];
-        return kinds.Sum(exists => Enumerable.Range(1, HighestGlName).Count(name => exists((uint)name)));
+        return kinds.Sum(exists =>
+            Enumerable.Range(1, HighestGlName).Count(name => exists((uint)name))
+        );
     }
 }

@@ -107,7 +107,9 @@ sealed class LevelsBenchmark(TestGame game, Display display)
             game.Tick();
             Draw();
             seconds += Math.Max(Time.Step, Stopwatch.GetElapsedTime(start).TotalSeconds);
-        } while (game.Levels.IsLoading || game.Levels.ActiveMap == map || game.Levels.ActiveMap == null);
+        } while (
+            game.Levels.IsLoading || game.Levels.ActiveMap == map || game.Levels.ActiveMap == null
+        );
         _swaps.Add(seconds);
     }
 

@@ -28,6 +28,7 @@ public class StoreServiceTests
             saved: new()
             {
                 [DataKeys.ActiveBike] = "bike-withdrawn",
+                [DataKeys.ActiveHat] = "outfit-rookie",
                 ["item-hat-party"] = 7,
                 ["item-unlockprogress-hat-party"] = -4,
             }
@@ -35,6 +36,7 @@ public class StoreServiceTests
         game.AllowError("Could not locate store item with ID 'bike-withdrawn'");
         game.Launch();
         Assert.Equal("bike-classic", game.Bike.EquipedBike?.ID);
+        Assert.Equal("hat-cap", game.Player.CharacterHat.ActiveHat?.ID);
         Assert.Equal(ItemState.Unlocked, game.Store.GetItemState(game.Item("hat-party")));
         Assert.Equal(0, game.PotionsFor("hat-party"));
     }

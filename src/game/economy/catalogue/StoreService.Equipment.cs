@@ -57,7 +57,7 @@ public sealed partial class StoreService
     {
         string key = EquippedKeys[category];
         string? id = _dataStore.GetString(key);
-        if (!ValidateItemID(id))
+        if (!ValidateItemID(id) || GetCategoryForItem(GetStoreItemFromID(id)!) != category)
             id = _dataStore.ResetStringToDefault(key);
         if (GetStoreItemFromID(id) is { } item)
             EquipItem(item);

@@ -89,7 +89,7 @@ public sealed partial class StoreService : Component
         _uiManager = Service<UIManager>.Require();
         _coinDisplay = _uiManager.CoinDisplay;
 
-        PlayerCoins = _dataStore.GetInt(DataKeys.Coins);
+        PlayerCoins = Math.Max(0, _dataStore.GetInt(DataKeys.Coins));
         _coinDisplay.UpdateCoinCount(PlayerCoins, animated: false);
     }
 

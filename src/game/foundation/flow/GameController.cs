@@ -97,8 +97,8 @@ public sealed class GameController(
         _vibrationController = Service<VibrationController>.Require();
         _datastore = Service<DataStore>.Require();
 
-        FailsOnLevel = _datastore.GetInt(DataKeys.FailsOnLevel);
-        TotalFails = _datastore.GetInt(DataKeys.TotalFails);
+        FailsOnLevel = Math.Max(0, _datastore.GetInt(DataKeys.FailsOnLevel));
+        TotalFails = Math.Max(0, _datastore.GetInt(DataKeys.TotalFails));
         _level = ValidLevel(_datastore.GetInt(DataKeys.Level));
 
         _uiManager = Service<UIManager>.Require();
