@@ -9,7 +9,7 @@ namespace Brindle.Benchmarks;
 /// </summary>
 static class FrameBenchmark
 {
-    const int BusiestLevel = 3;
+    const int BusiestLevel = 14;
     const int Frames = 900;
     const int FramesBetweenStrokes = 150;
     const int MenuFrames = 90;

@@ -14,21 +14,26 @@ public static class Liquids
     static readonly Color Shallows = Color.Hex(0x33D4FF);
     static readonly Color Deeps = Color.Hex(0x008FFF);
 
+    /// <param name="banks">How far in from each end the floor reaches its full depth.</param>
     public static MeshRenderer Water(
         Vector3 size,
+        (float Entry, float Exit) banks,
         bool highQuality,
         Color? shallows = null,
         Color? deeps = null
     ) =>
         new(
-            Pool(size, shallows ?? Shallows, deeps ?? Deeps),
+            Pool(size, banks, shallows ?? Shallows, deeps ?? Deeps),
             new(highQuality ? MaterialKind.WaterHigh : MaterialKind.WaterLow)
         );
 
     public static MeshRenderer Lava(Vector3 size) =>
-        new(Pool(size, Color.Hex(0xFF6A1A), Color.Hex(0xF2361B)), new(MaterialKind.Lava));
+        new(
+            Pool(size, banks: (0, 0), Color.Hex(0xFF6A1A), Color.Hex(0xF2361B)),
+            new(MaterialKind.Lava)
+        );
 
-    static Mesh Pool(Vector3 size, Color shore, Color middle)
+    static Mesh Pool(Vector3 size, (float Entry, float Exit) banks, Color shore, Color middle)
     {
         var (xs, zs) = (Lines(size.X), Lines(size.Z));
         float[] ys = [0, -MathF.Min(ShoreWidth, size.Y / 2), -size.Y];
@@ -38,7 +43,7 @@ public static class Liquids
             .Grid(
                 xs.Length - 1,
                 ys.Length - 1,
-                (x, y) => (new(xs[x], ys[y], zs[0]), -Axis.Forward),
+                (x, y) => (new(AboveFloor(xs[x], ys[y]), ys[y], zs[0]), -Axis.Forward),
                 paint
             )
             .Build();
@@ -50,6 +55,15 @@ public static class Liquids
             }
         );
         return new(marked, mesh.Indices);
+
+        float AboveFloor(float x, float y)
+        {
+            float depth = -y / size.Y;
+            return MathF.Min(
+                MathF.Max(x, xs[0] + banks.Entry * depth),
+                xs[^1] - banks.Exit * depth
+            );
+        }
 
         float Shore(Vector3 point)
         {

@@ -49,7 +49,13 @@ public static class ShipSection
     {
         course
             .Place("Deck water", new((min.X + max.X) / 2, max.Y, 0))
-            .Add(Liquids.Water(new(max - min, 2 * course.HalfWidth - 0.06f), highQuality: false));
+            .Add(
+                Liquids.Water(
+                    new(max - min, 2 * course.HalfWidth - 0.06f),
+                    (EntryLength, ExitLength),
+                    highQuality: false
+                )
+            );
         course.Trigger(Body.ShipAreaName, Tags.Water, min, max).Add(new BuoyancyArea());
     }
 }

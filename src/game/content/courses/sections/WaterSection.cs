@@ -44,12 +44,13 @@ public static class WaterSection
     static void Water(CourseBuilder course, float from, float to, float surface)
     {
         var size = new Vector3(to - from, Depth - Freeboard, 2 * course.HalfWidth - 0.06f);
+        var banks = (EntryLength * size.Y / Depth, ExitLength * size.Y / Depth);
         var palette = course.Theme.Palette;
         var water = course.Place("Water surface", new((from + to) / 2, surface, 0));
         var plain = water.AddChild("Plain");
-        plain.Add(Liquids.Water(size, highQuality: false, palette.Shallows, palette.Deeps));
+        plain.Add(Liquids.Water(size, banks, highQuality: false, palette.Shallows, palette.Deeps));
         var fine = water.Add(
-            Liquids.Water(size, highQuality: true, palette.Shallows, palette.Deeps)
+            Liquids.Water(size, banks, highQuality: true, palette.Shallows, palette.Deeps)
         );
         fine.Enabled = false;
         water.Add(new WaterQualitySwitcher(waterLowQuaility: plain, waterHighQuaility: fine));
