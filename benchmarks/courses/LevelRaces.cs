@@ -7,7 +7,7 @@ sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, Ra
     public const string Heading =
         "level  seconds  finished  won  lead s   won again  lead s   lazy won  rival finished  coins  warning s  unseen s";
 
-    public bool HasRival => Skilled[0].HasRival;
+    const float FairWarning = 2;
 
     public IEnumerable<RaceResult> BothRounds => Skilled.Concat(Again);
 
@@ -20,17 +20,14 @@ sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, Ra
         + $"{Wins(Skilled), 5}{MedianLead(Skilled), 8:0.0}{Wins(Again), 12}{MedianLead(Again), 8:0.0}{Wins(Lazy), 11}"
         + $"{Tally(RivalRides, race => race.RivalSeconds != null), 16}"
         + $"{Skilled.Average(race => race.Coins), 7:0}{Skilled.Min(race => race.ShortestWarning), 11:0.0}"
-        + $"{Skilled.Max(race => race.SecondsOutOfSight), 10:0.0}  {string.Join("; ", Mishaps.Distinct())}";
+        + $"{Skilled.Max(race => race.SecondsOutOfSight), 10:0.0}  {string.Join("; ", Mishaps.OfType<string>().Distinct())}";
 
-    IEnumerable<string> Mishaps =>
-        BothRounds
-            .Select(race => race.StoppedIn)
-            .OfType<string>()
-            .Concat(
-                RivalRides
-                    .Where(race => race.RivalStoppedIn != null)
-                    .Select(race => $"rival {race.RivalStoppedIn}")
-            );
+    IEnumerable<string?> Mishaps =>
+        [
+            .. BothRounds.Select(race => race.StoppedIn),
+            .. RivalRides.Select(race => race.RivalStoppedIn is { } place ? $"rival {place}" : null),
+            .. Skilled.Where(race => race.ShortestWarning < FairWarning).Select(race => $"sudden {race.MostSudden}"),
+        ];
 
     /// <summary>By how many seconds the player beats the rival, in the races that both finish.</summary>
     public static float? MedianLead(IEnumerable<RaceResult> races)

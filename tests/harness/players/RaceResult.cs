@@ -24,6 +24,9 @@ public sealed record RaceResult
     /// <summary>The least time between seeing an obstacle, or its sign, and reaching it.</summary>
     public float? ShortestWarning { get; init; }
 
+    /// <summary>The obstacle with that warning.</summary>
+    public string? MostSudden { get; init; }
+
     /// <summary>For how long the bike could not be seen.</summary>
     public float SecondsOutOfSight { get; init; }
 }

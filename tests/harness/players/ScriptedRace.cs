@@ -11,6 +11,8 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
     /// <summary>Whoever takes longer has not finished.</summary>
     const float TimeLimit = 120;
 
+    static readonly string[] Signs = [SignSection.Kind.Name, ShapeSignSection.Kind.Name];
+
     readonly Sight _sight = new(game);
     readonly CourseLayout _layout = game.Layout;
     readonly Character? _rival = game.Levels.RequireActiveLevel().SingleRider
@@ -22,6 +24,7 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
     float? _rivalSeconds;
     float _outOfSight;
     float? _shortestWarning;
+    string? _mostSudden;
     CourseStretch? _obstacle = game.Layout.NextObstacle(0);
     float? _warnedAt;
 
@@ -39,6 +42,7 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
             StoppedIn = WhereStopped(game.Player),
             RivalStoppedIn = WhereStopped(_rival),
             ShortestWarning = _shortestWarning,
+            MostSudden = _mostSudden,
             SecondsOutOfSight = _outOfSight,
         };
 
@@ -89,7 +93,8 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
             return;
 
         float warning = _clock - (_warnedAt ?? _clock);
-        _shortestWarning = Math.Min(warning, _shortestWarning ?? warning);
+        if (_shortestWarning == null || warning < _shortestWarning)
+            (_shortestWarning, _mostSudden) = (warning, $"{obstacle.Section} at {obstacle.From:0}");
         _warnedAt = null;
         _obstacle = _layout.Stretches.FirstOrDefault(next =>
             next.From > obstacle.From
@@ -103,7 +108,7 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
     bool IsAnnounced(CourseStretch obstacle) =>
         _sight.SeesRoadAt(obstacle.From)
         || _layout.Stretches.Any(stretch =>
-            stretch.Section == SignSection.Kind.Name
+            Signs.Contains(stretch.Section)
             && _layout.NextObstacle(stretch.From) == obstacle
             && _sight.SeesRoadAt(stretch.From)
         );
