@@ -25,8 +25,12 @@ sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, Ra
     IEnumerable<string?> Mishaps =>
         [
             .. BothRounds.Select(race => race.StoppedIn),
-            .. RivalRides.Select(race => race.RivalStoppedIn is { } place ? $"rival {place}" : null),
-            .. Skilled.Where(race => race.ShortestWarning < FairWarning).Select(race => $"sudden {race.MostSudden}"),
+            .. RivalRides.Select(race =>
+                race.RivalStoppedIn is { } place ? $"rival {place}" : null
+            ),
+            .. Skilled
+                .Where(race => race.ShortestWarning < FairWarning)
+                .Select(race => $"sudden {race.MostSudden}"),
         ];
 
     /// <summary>By how many seconds the player beats the rival, in the races that both finish.</summary>

@@ -12,6 +12,27 @@ public class CatalogueTests
         );
     }
 
+    [Fact]
+    public void Every_item_that_the_store_does_not_sell_is_handed_out_by_the_calendar()
+    {
+        using var game = TestGame.Start();
+        var items = Config.StoreConfig.StoreCategories.SelectMany(category => category.Items);
+        var calendar = CalendarData.Load();
+
+        Assert.Equivalent(
+            calendar.SignInDays.Select(day => day.Item).OfType<string>(),
+            items.Where(item => item.IsSignUnlock).Select(item => item.ID),
+            strict: true
+        );
+        Assert.Equivalent(
+            calendar.ExchangeWeeks.SelectMany(week => week),
+            items
+                .Where(item => item is { IsActivityUnlock: true, gemCost: > 0 })
+                .Select(item => item.ID),
+            strict: true
+        );
+    }
+
     [Theory]
     [InlineData("\"hat-top\"", "\"hat-bowler\"", "ID: there is no model 'hat-bowler'")]
     [InlineData("\"hat-top\"", "\"hat-cap\"", "ID: 'hat-cap' is used twice")]

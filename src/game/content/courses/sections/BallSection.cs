@@ -14,7 +14,7 @@ public static class BallSection
     const float Radius = 0.85f;
 
     /// <summary>The first ball drops when a racer at this speed is still well short of the rack.</summary>
-    const float ExpectedSpeed = 11;
+    const float ExpectedSpeed = 13;
     const float Forewarning = 30;
 
     static readonly Measure Count = new("count", 1, 4, Default: 3);
