@@ -16,7 +16,10 @@ sealed class LevelsBenchmark(TestGame game, Display display)
     /// <summary>Enough for the renderer to free what it no longer draws.</summary>
     const int FramesToSettle = 600;
 
-    /// <summary>Pools fill up to the richest chest so far, and what stands on the menu varies.</summary>
+    /// <summary>
+    /// Pools fill up to the richest chest so far, the cache of drawn texts up to its budget, and
+    /// what stands on the menu varies.
+    /// </summary>
     const double Leeway = 0.05;
     const int SmallestGrowth = 5;
 

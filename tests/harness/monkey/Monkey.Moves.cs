@@ -1,3 +1,4 @@
+using Brindle.Foundation;
 using Brindle.Services;
 using Brindle.UI;
 
@@ -194,9 +195,14 @@ public sealed partial class Monkey
     void Relaunch()
     {
         Note("relaunch");
+        string before = Progress();
         _game.RestartEngine();
         LetTimePass();
         Launch();
+
+        // A tester's cheats last for one run, and the promotional channels set the balance anew.
+        if (!Constant.IsTest() && !Constant.IsCommonChannel() && Progress() != before)
+            throw new InvalidOperationException($"Left with {before}; came back to {Progress()}.");
     }
 
     /// <summary>Does not keep its hands still while the game loads.</summary>

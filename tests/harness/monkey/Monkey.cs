@@ -5,7 +5,8 @@ namespace Brindle.Harness;
 
 /// <summary>
 /// Plays at random, and stops at the first thing that must never happen: an exception, an error in
-/// the log, a negative balance, or a state with no way back to the main menu. A seed repeats it exactly.
+/// the log, a negative balance, progress lost by quitting, or a state with no way back to the main
+/// menu. A seed repeats it exactly.
 /// </summary>
 public sealed partial class Monkey
 {
@@ -105,13 +106,19 @@ public sealed partial class Monkey
 
     void CheckBalances()
     {
-        var (coins, gems) = Balances();
+        var (coins, gems) = (_game.Store.PlayerCoins, SignController.Instance.playerGemNum);
         if (coins < 0 || gems < 0)
             throw new InvalidOperationException($"A balance of {coins} coins and {gems} gems.");
     }
 
-    (int Coins, int Gems) Balances() =>
-        (_game.Store.PlayerCoins, SignController.Instance.playerGemNum);
+    string Progress()
+    {
+        var owned = Config
+            .StoreConfig.StoreCategories.SelectMany(category => category.Items)
+            .Where(item => _game.Store.IsItemPurchased(item!))
+            .Select(item => _game.Store.IsItemEquiped(item!) ? $"[{item!.ID}]" : item!.ID);
+        return $"level {_game.Game.Level}, {_game.Store.PlayerCoins} coins, {string.Join(' ', owned)}";
+    }
 
     void Note(string move)
     {
