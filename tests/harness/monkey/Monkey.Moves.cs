@@ -6,7 +6,7 @@ namespace Brindle.Harness;
 
 public sealed partial class Monkey
 {
-    const int LongestRace = 75;
+    const int LongestRace = 60;
     const float Margin = 40;
 
     static readonly string[] Texts =

@@ -1,3 +1,4 @@
+using Brindle.Content;
 using Brindle.Economy;
 using Brindle.Foundation;
 
@@ -14,6 +15,12 @@ public sealed partial class Monkey
     const int HighestFirstLevel = 60;
 
     static readonly int[] FirstBalances = [0, 0, 150, 5000];
+    static readonly string[][] ShortCourses =
+    [
+        ["coins 3"],
+        ["coins 3"],
+        ["flat 10", "gap 12"],
+    ];
 
     readonly RandomStream _random;
     readonly TestGame _game;
@@ -28,7 +35,8 @@ public sealed partial class Monkey
             {
                 [DataKeys.Level] = _random.Chance(0.3f) ? 1 : _random.Integer(1, HighestFirstLevel),
                 [DataKeys.Coins] = _random.Pick(FirstBalances),
-            }
+            },
+            loadMaps: PickMaps
         );
         _game.Options = _game.Options with
         {
@@ -88,6 +96,12 @@ public sealed partial class Monkey
         }
         return monkey;
     }
+
+    /// <summary>On the game's own long courses alone, it would seldom see a chest or a crash.</summary>
+    MapCatalogue PickMaps() =>
+        _random.Chance(0.5f)
+            ? MapCatalogue.Load()
+            : MapCatalogue.Single(_random.Pick(ShortCourses), rival: _random.Chance(0.3f));
 
     void PlayFor(TimeSpan gameTime, Action<TestGame>? watch)
     {
