@@ -11,7 +11,7 @@ sealed class EdgeSmoother(GL gl) : IDisposable
     const int MostTrialFrames = 20;
 
     /// <summary>At the lowest quality, softening may take this many seconds of a frame.</summary>
-    const float SofteningAllowance = 0.002f;
+    const float SofteningAllowance = 0.001f;
 
     static readonly TimeSpan TrialBudget = TimeSpan.FromMilliseconds(25);
 
