@@ -27,11 +27,15 @@ public class LevelCompleteTests
         Assert.Single(game.Journal.Events("product-a", "Level Complete Retry"));
     }
 
-    [Fact]
-    public void A_jump_to_another_map_ends_the_collecting_of_a_chest()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void A_jump_to_another_map_ends_the_collecting_of_a_chest(int ticksLater)
     {
         using var game = TestGame.Start().OpenChest(ChestType.Gold).Tap("collect");
 
+        // A coin is due every six to nine ticks, and the swap takes only a few.
+        game.Tick(ticksLater);
         DebugOptions.Current.Zone2();
 
         game.RunToMainMenu();
