@@ -41,7 +41,7 @@ public sealed class WholeGameTests
             var result = new ScriptedRace(game.CloseOffers(), player).Ride().Result;
             Assert.True(result.Seconds != null, $"Level {level}: {result.StoppedIn}");
             Assert.True(
-                result.SecondsOutOfSight < 0.5f,
+                result.SecondsOutOfSight < 0.2f,
                 $"Level {level}: the camera lost the bike"
             );
             if (result.Won)

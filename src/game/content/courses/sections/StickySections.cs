@@ -16,7 +16,10 @@ public static class StickySections
 
     public static SectionKind Wall { get; } = new("wall", CourseTerrain.Sticky, [Height], LayWall);
 
-    /// <summary>An S: up a wall, back along a ceiling, and round its nose onto the top.</summary>
+    /// <summary>
+    /// An S: up a wall, back along a ceiling, and round its nose onto the top. For levels with a
+    /// rival: a single rider's lane lies so far in that the nose hides the bike for a moment.
+    /// </summary>
     public static SectionKind Ceiling { get; } =
         new("ceiling", CourseTerrain.Sticky, [Length], LayCeiling);
 
