@@ -10,6 +10,7 @@ var benchmarks = new SortedDictionary<string, Func<string[], Report>>(StringComp
     ["sheet"] = ContactSheet.Run,
     ["start"] = StartBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
+    ["tick"] = TickBenchmark.Run,
 };
 
 if (args is ["courses", HeatRunners.Option])
