@@ -115,11 +115,7 @@ sealed class GraphicPainter(
             return sprites.Get(sprite, natural, density);
         }
 
-        var raster = sprites.Get(
-            sprite,
-            image.Stretches ? bounds.Size : Fit(natural, bounds.Size),
-            density
-        );
+        var raster = sprites.Get(sprite, Fit(natural, bounds.Size), density);
         _patches.Add(Patch.Whole(raster.Area).Cut(image.FillAmount));
         return raster;
     }

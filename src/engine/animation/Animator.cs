@@ -34,8 +34,6 @@ public sealed class Animator : Component
 
     protected internal override int StepOrder => PosingOrder;
 
-    public bool IsSet(string flag) => _flags.Contains(flag);
-
     public void Set(string flag, bool value)
     {
         if (value)
@@ -46,8 +44,6 @@ public sealed class Animator : Component
 
     /// <summary>Lasts for one frame: a trigger that meets a more urgent state is lost.</summary>
     public void Fire(string trigger) => _triggers.Add(trigger);
-
-    public float WeightOf(int layer) => _layers[layer].Weight;
 
     public void SetWeight(int layer, float weight) => _layers[layer].Weight = weight;
 

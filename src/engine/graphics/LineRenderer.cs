@@ -10,8 +10,8 @@ public sealed class LineRenderer(Material material, float width) : Drawable
 {
     readonly List<Vector3> _points = [];
 
-    public Material Material { get; set; } = material;
-    public float Width { get; set; } = width;
+    public Material Material { get; } = material;
+    public float Width { get; } = width;
 
     /// <summary>Gives the stroke a darker lip and a highlight, like a bead of wet paint.</summary>
     public bool Embossed { get; init; }

@@ -8,7 +8,7 @@ public sealed class TrailRenderer(Color color, float width, float lifetime) : Dr
 {
     readonly List<Mark> _marks = [];
 
-    public Color Color { get; set; } = color;
+    public Color Color { get; } = color;
     public float Width { get; } = width;
     public float Lifetime { get; } = lifetime;
 

@@ -31,13 +31,6 @@ public static class Maths
         return wrapped < length ? wrapped : 0;
     }
 
-    /// <summary>The shortest turn between two angles in degrees, in (-180, 180].</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        float turn = Wrap(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
     /// <summary>One frame of a critically damped spring that takes about the given time.</summary>
     public static Vector3 Smooth(Vector3 current, Vector3 target, ref Vector3 velocity, float time)
     {

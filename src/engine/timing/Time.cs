@@ -28,9 +28,6 @@ public static class Time
     /// <summary>0 freezes game time and the physics; frame steps go on.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>Seconds of ticks since the start, whatever the <see cref="Scale"/>.</summary>
-    public static float RealNow => (float)ExactReal;
-
     public static TimeProvider Clock { get; internal set; } = TimeProvider.System;
 
     /// <summary>The device's local date and time, with no time zone marked.</summary>

@@ -18,7 +18,6 @@ public sealed class Tween
     string? _id;
     float _elapsed;
     bool _inPhysicsStep;
-    bool _inRealTime;
     bool _ended;
 
     static Tween() => ProcessState.OnReset(Playing.Clear);
@@ -112,13 +111,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays on while game time is frozen.</summary>
-    public Tween InRealTime()
-    {
-        _inRealTime = true;
-        return this;
-    }
-
     internal static void AdvanceAll(bool inPhysicsStep)
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
@@ -128,7 +120,7 @@ public sealed class Tween
                 continue;
             try
             {
-                tween.Advance(tween._inRealTime ? Time.Step : Time.Delta);
+                tween.Advance(Time.Delta);
             }
             catch (Exception exception) when (Crashes.CanSurvive(exception))
             {

@@ -4,14 +4,13 @@ namespace Brindle.Engine;
 /// <param name="placeholder">Shown while the field is empty and not selected.</param>
 public sealed class InputField(Label label, SceneObject? placeholder = null) : Control
 {
+    const int MaxLength = 24;
     const string Caret = "|";
 
     bool _showsCaret;
 
     /// <summary>Raised by the enter key.</summary>
     public event Action<string>? Submitted;
-
-    public int MaxLength { get; init; } = 24;
 
     public string Text
     {

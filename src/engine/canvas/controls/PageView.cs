@@ -19,8 +19,6 @@ public sealed class PageView(UiRect content) : ClipArea, IDragHandler
 
     public int CurrentIndex { get; private set; }
 
-    public SceneObject? CurrentPage => _pages.ElementAtOrDefault(CurrentIndex);
-
     public bool IsAtRest => !_dragging && Position == CurrentIndex;
 
     // In pages from the first.

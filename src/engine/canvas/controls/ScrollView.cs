@@ -1,10 +1,7 @@
 namespace Brindle.Engine;
 
-/// <summary>A window on a larger child, moved by dragging, by a fling and by the mouse wheel.</summary>
-public sealed class ScrollView(UiRect content, bool horizontal = false)
-    : ClipArea,
-        IDragHandler,
-        IWheelHandler
+/// <summary>A window on a taller child, moved by dragging, by a fling and by the mouse wheel.</summary>
+public sealed class ScrollView(UiRect content) : ClipArea, IDragHandler, IWheelHandler
 {
     const float Friction = 0.92f;
     const float SpringBack = 0.25f;
@@ -17,7 +14,7 @@ public sealed class ScrollView(UiRect content, bool horizontal = false)
     float _scrolledLastTick;
     float _speed;
 
-    /// <summary>A child of the view, whose position along the scrolling the view takes over.</summary>
+    /// <summary>A child of the view, whose height on the screen the view takes over.</summary>
     public UiRect Content
     {
         get;
@@ -28,7 +25,7 @@ public sealed class ScrollView(UiRect content, bool horizontal = false)
         }
     } = content;
 
-    /// <summary>How much of the content lies above the view, or to its left, in canvas pixels.</summary>
+    /// <summary>How much of the content lies above the view, in canvas pixels.</summary>
     public float Scrolled
     {
         get;
@@ -36,30 +33,22 @@ public sealed class ScrollView(UiRect content, bool horizontal = false)
         {
             field = value;
             var position = Content.Owner.LocalPosition;
-            Content.Owner.LocalPosition = horizontal
-                ? position with
-                {
-                    X = Overhang / 2 - value,
-                }
-                : position with
-                {
-                    Y = value - Overhang / 2,
-                };
+            Content.Owner.LocalPosition = position with { Y = value - Overhang / 2 };
         }
     }
 
     public float MaxScroll => MathF.Max(0, Overhang);
 
-    float Overhang => horizontal ? Content.Width - Rect.Width : Content.Height - Rect.Height;
+    float Overhang => Content.Height - Rect.Height;
 
     /// <summary>Scrolls an element of the content as near to the middle as it gets.</summary>
     public void Reveal(SceneObject element)
     {
         _speed = 0;
-        Scrolled = Confine(Scrolled - Along(Owner.PointToLocal(element.Position).XY()));
+        Scrolled = Confine(Scrolled - Owner.PointToLocal(element.Position).Y);
     }
 
-    public bool WantsDrag(Drag drag) => drag.IsHorizontal == horizontal;
+    public bool WantsDrag(Drag drag) => !drag.IsHorizontal;
 
     public void OnDragBegin(Drag drag)
     {
@@ -70,7 +59,7 @@ public sealed class ScrollView(UiRect content, bool horizontal = false)
 
     public void OnDrag(Drag drag)
     {
-        float wanted = _scrolledAtPress + Along(drag.Travel);
+        float wanted = _scrolledAtPress + drag.Travel.Y;
         Scrolled = float.Lerp(Confine(wanted), wanted, GiveBeyondEnd);
     }
 
@@ -104,8 +93,6 @@ public sealed class ScrollView(UiRect content, bool horizontal = false)
         Scrolled = Confine(Scrolled + _speed);
         _speed = MathF.Abs(_speed) < RestingSpeed ? 0 : _speed * Friction;
     }
-
-    float Along(Vector2 movement) => horizontal ? -movement.X : movement.Y;
 
     float Confine(float scrolled) => Math.Clamp(scrolled, 0, MaxScroll);
 }

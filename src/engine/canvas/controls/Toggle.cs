@@ -2,13 +2,9 @@ namespace Brindle.Engine;
 
 /// <param name="whenOn">Shown only while the toggle is on.</param>
 /// <param name="whenOff">Shown only while it is off.</param>
-public sealed class Toggle(
-    SceneObject? whenOn = null,
-    SceneObject? whenOff = null,
-    bool isOn = false
-) : Control
+public sealed class Toggle(SceneObject? whenOn = null, SceneObject? whenOff = null) : Control
 {
-    bool _isOn = isOn;
+    bool _isOn;
 
     /// <summary>Raised by a click and by a change of <see cref="IsOn"/> alike.</summary>
     public event Action<Toggle>? Changed;

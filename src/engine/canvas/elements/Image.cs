@@ -5,9 +5,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Fills the rectangle even if the sprite's proportions are different.</summary>
-    public bool Stretches { get; set; }
-
     /// <summary>
     /// The share of the width that is shown, from the left. A sliced sprite is shortened, so that a
     /// bar keeps its round end; any other is cut off.

@@ -1,7 +1,7 @@
 namespace Brindle.Engine;
 
 /// <summary>A texture, as large as fits the rectangle. Without one it draws nothing.</summary>
-public sealed class TextureImage(Texture? texture = null) : Graphic
+public sealed class TextureImage : Graphic
 {
-    public Texture? Texture { get; set; } = texture;
+    public Texture? Texture { get; set; }
 }

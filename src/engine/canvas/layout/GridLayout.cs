@@ -5,9 +5,6 @@ namespace Brindle.Engine;
 /// </summary>
 public sealed class GridLayout(int columns, Vector2 cellSize, Vector2 spacing) : Layout
 {
-    /// <summary>Where the cells of a row that is not full lie.</summary>
-    public Align LastRow { get; init; } = Align.Start;
-
     protected override void Arrange(List<UiRect> items)
     {
         var pitch = cellSize + spacing;
@@ -19,8 +16,7 @@ public sealed class GridLayout(int columns, Vector2 cellSize, Vector2 spacing) :
         for (int i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            int emptyCells = Math.Max(0, (row + 1) * columns - items.Count);
-            float x = margin + (column + emptyCells * Share(LastRow)) * pitch.X;
+            float x = margin + column * pitch.X;
             items[i].Size = cellSize;
             Put(items[i], new(x, row * pitch.Y));
         }

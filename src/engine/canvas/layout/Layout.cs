@@ -36,8 +36,6 @@ public abstract class Layout : Element
         item.Owner.LocalPosition = new(centre.X, -centre.Y, 0);
     }
 
-    protected static float Share(Align align) => (int)align / 2f;
-
     protected override void OnEnabled() => Refresh();
 
     protected override void OnLateFrame() => Refresh();

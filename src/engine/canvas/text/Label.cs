@@ -21,15 +21,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
     } = text;
 
-    public TextStyle Style
-    {
-        get;
-        set
-        {
-            field = value;
-            Invalidate();
-        }
-    } = style;
+    public TextStyle Style { get; } = style;
 
     /// <summary>Keeps the rectangle as wide as the text, for a layout to go by.</summary>
     public bool HugsText { get; init; }

@@ -37,8 +37,6 @@ public sealed class Mesh
         Version++;
     }
 
-    public void Clear() => Set([], []);
-
     /// <summary>Cuts a long mesh into pieces along x, so that those out of view cost nothing.</summary>
     public IReadOnlyList<Mesh> Split(float length)
     {

@@ -19,8 +19,6 @@ public sealed class MeshBuilder
     bool _mirrored;
     int _shapeStart;
 
-    public int TriangleCount => _indices.Count / 3;
-
     /// <summary>Places what is added until the result is disposed. Placements nest.</summary>
     public Placement At(Vector3 position, Vector3 euler = default, float scale = 1) =>
         At(position, euler, new Vector3(scale));
@@ -88,12 +86,12 @@ public sealed class MeshBuilder
         return FinishShape(paint);
     }
 
-    /// <summary>Adds a finished mesh at the current placement, its colours multiplied by the tint.</summary>
-    public MeshBuilder Append(Mesh mesh, Color? tint = null)
+    /// <summary>Adds a finished mesh at the current placement.</summary>
+    public MeshBuilder Append(Mesh mesh)
     {
         var first = _vertices.Count;
         foreach (var vertex in mesh.Vertices)
-            _vertices.Add(Placed(tint is { } color ? Tinted(vertex, color) : vertex));
+            _vertices.Add(Placed(vertex));
         var firstIndex = _indices.Count;
         foreach (var index in mesh.Indices)
             _indices.Add(first + index);
@@ -173,13 +171,6 @@ public sealed class MeshBuilder
             Position = Vector3.Transform(vertex.Position, _placement),
             Normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY,
         };
-    }
-
-    static Vertex Tinted(Vertex vertex, Color tint)
-    {
-        var rgba = vertex.Rgba;
-        var color = new Vector4(rgba & 255, rgba >> 8 & 255, rgba >> 16 & 255, rgba >> 24) / 255;
-        return vertex with { Rgba = Vertex.Pack(color * tint.ToVector4()) };
     }
 
     /// <summary>Disposing it returns the builder to the placement before.</summary>

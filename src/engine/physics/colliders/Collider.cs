@@ -29,7 +29,7 @@ public abstract class Collider : Component
 
     private protected abstract Hull HullAt(Vector3 centre, Quaternion rotation, Vector3 scale);
 
-    private protected void Resize<T>(ref T measure, T value)
+    private protected void Resize(ref float measure, float value)
     {
         measure = value;
         State.Outdate();

@@ -7,9 +7,6 @@ public sealed class Hinge(Vector3 axis, Vector3 anchor = default) : Joint(axis, 
 {
     AngularMotor? _motor;
 
-    /// <summary>Degrees either side of the rest pose. Without limits it turns all the way round.</summary>
-    public (float Min, float Max)? Limits { get; init; }
-
     public bool MotorOn { get; set; }
 
     /// <summary>The most torque that the motor gives.</summary>
@@ -23,11 +20,8 @@ public sealed class Hinge(Vector3 axis, Vector3 anchor = default) : Joint(axis, 
 
     private protected override void Link(Vector3 worldAxis, Vector3 worldAnchor)
     {
-        var limits = Limits is var (min, max)
-            ? AngularLimit.FromDegree(min, max)
-            : AngularLimit.Full;
         Constrain<BallSocket>().Initialize(worldAnchor);
-        Constrain<HingeAngle>().Initialize(worldAxis, limits);
+        Constrain<HingeAngle>().Initialize(worldAxis, AngularLimit.Full);
         _motor = Constrain<AngularMotor>();
         _motor.Initialize(worldAxis);
     }
