@@ -5,12 +5,6 @@ using System.Text.Json;
 
 namespace Brindle.Services;
 
-/// <summary>Writes down one call to a service. Keys and ids are never among the arguments.</summary>
-public delegate void JournalCall(
-    string operation,
-    params ReadOnlySpan<(string Name, object Value)> arguments
-);
-
 /// <summary>The calls that would have left the device, one JSON object a line, as they happen.</summary>
 public sealed class ServiceJournal(string folder, long sizeLimit = ServiceJournal.DefaultSizeLimit)
 {

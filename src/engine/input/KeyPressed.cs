@@ -1,0 +1,3 @@
+namespace Brindle.Engine;
+
+public sealed record KeyPressed(Key Key) : InputEvent;

@@ -1,0 +1,3 @@
+namespace Brindle.Engine;
+
+public sealed record PointerPressed(Vector2 Position) : InputEvent;

@@ -1,0 +1,3 @@
+namespace Brindle.Engine;
+
+public sealed record PointerReleased(Vector2 Position) : InputEvent;

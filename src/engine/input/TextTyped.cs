@@ -1,0 +1,3 @@
+namespace Brindle.Engine;
+
+public sealed record TextTyped(string Text) : InputEvent;

@@ -1,0 +1,8 @@
+namespace Brindle.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Brindle.Services;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
