@@ -179,7 +179,7 @@ public sealed class TestGame : TestEngine
         from scene in Scenes.Loaded
         from root in scene.Roots
         from sceneObject in root.Tree(includeInactive)
-        where sceneObject.Name == name && (includeInactive || sceneObject.IsActiveInHierarchy)
+        where sceneObject.Name == name && (includeInactive || sceneObject.IsLive)
         select sceneObject;
 
     static SceneObject? Reachable(string name) =>

@@ -9,7 +9,7 @@ static class PhysicsHash
         At(new(0, -4, 0)).Add(new BoxCollider(new(60, 2, 60)));
         Bridge(planks: 10);
         for (int i = 0; i < 30; i++)
-            Drop(At(new Vector3(5, 3 + i, 0) + Rng.Rules.InUnitSphere()), kind: i % 3);
+            Drop(At(new Vector3(5, 3 + i, 0) + Rng.Rules.PointInBall()), kind: i % 3);
         engine.Run(5);
         Console.WriteLine($"{Physics.StateHash():x16}");
     }
@@ -52,7 +52,7 @@ static class PhysicsHash
     /// <summary>Lets the order in which contacts are reported show in the result.</summary>
     sealed class Hopper : Component, IContactListener
     {
-        public void OnContactEnter(in Contact contact) =>
+        public void OnContactBegan(in Contact contact) =>
             Owner.Require<RigidBody>().Kick(contact.Normal * Rng.Rules.Value());
     }
 }

@@ -85,7 +85,7 @@ sealed class GraphicPainter(
                 var size = Fit(new(texture.Width, texture.Height), bounds.Size);
                 _patches.Add(Patch.Whole(Rect.FromCorners(-size / 2, size / 2)));
                 return (texture, null);
-            case Image { FillAmount: > 0 } image when bounds is { Width: > 0, Height: > 0 }:
+            case Image { ShownShare: > 0 } image when bounds is { Width: > 0, Height: > 0 }:
                 raster = LayOut(image, bounds, Density(item.ToScreen));
                 break;
         }
@@ -96,7 +96,7 @@ sealed class GraphicPainter(
     {
         if (image.Sprite is not { } sprite)
         {
-            _patches.Add(Patch.Whole(bounds).Cut(image.FillAmount));
+            _patches.Add(Patch.Whole(bounds).Cut(image.ShownShare));
             return null;
         }
 
@@ -107,7 +107,7 @@ sealed class GraphicPainter(
                 _patches,
                 bounds with
                 {
-                    Width = bounds.Width * image.FillAmount,
+                    Width = bounds.Width * image.ShownShare,
                 },
                 natural,
                 sprite.Slices
@@ -116,7 +116,7 @@ sealed class GraphicPainter(
         }
 
         var raster = sprites.Get(sprite, Fit(natural, bounds.Size), density);
-        _patches.Add(Patch.Whole(raster.Area).Cut(image.FillAmount));
+        _patches.Add(Patch.Whole(raster.Area).Cut(image.ShownShare));
         return raster;
     }
 

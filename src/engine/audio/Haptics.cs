@@ -1,5 +1,6 @@
 namespace Brindle.Engine;
 
+/// <summary>Where the game asks for a vibration.</summary>
 public static class Haptics
 {
     static Haptics() => ProcessState.OnReset(() => Device = null);

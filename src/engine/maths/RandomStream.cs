@@ -18,20 +18,20 @@ public sealed class RandomStream(long seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Integer(0, items.Count)];
 
-    public Vector2 InUnitCircle()
+    public Vector2 PointInDisc()
     {
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value());
     }
 
-    public Vector3 OnUnitSphere()
+    public Vector3 Direction()
     {
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         float z = Range(-1, 1);
         return new(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z);
     }
 
-    public Vector3 InUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
+    public Vector3 PointInBall() => Direction() * MathF.Cbrt(Value());
 
     // A counter, scrambled by two rounds of shifting and multiplying.
     ulong NextBits()

@@ -45,7 +45,7 @@ public abstract class Component : IDestroyable
 
     internal StepKinds ListedSteps { get; set; }
 
-    bool IsOnActiveObject => !IsDestroyed && _owner is { IsActiveInHierarchy: true };
+    bool IsOnActiveObject => !IsDestroyed && _owner is { IsLive: true };
 
     /// <summary>
     /// Runs the steps up to their first wait, within this call. The routine ends when the object is

@@ -20,7 +20,7 @@ public static class Pool
         if (!Idle.TryGetValue(template, out var idle))
             Idle[template] = idle = [];
         if (!idle.TryPop(out var copy) || copy.IsDestroyed)
-            copy = template.Instantiate().Owner;
+            copy = template.Make().Owner;
 
         Lent[copy] = template;
         copy.SetActive(true);

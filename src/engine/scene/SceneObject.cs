@@ -29,7 +29,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
     public bool IsActive { get; private set; } = true;
 
     /// <summary>In a loaded scene, and switched on like all that are above it.</summary>
-    public bool IsActiveInHierarchy { get; private set; }
+    public bool IsLive { get; private set; }
 
     public bool IsDestroyed { get; private set; }
 
@@ -142,12 +142,11 @@ public sealed partial class SceneObject(string name) : IDestroyable
 
     void UpdateActivity(ref List<Component>? affected)
     {
-        bool active =
-            IsActive && !IsDestroyed && (Parent?.IsActiveInHierarchy ?? Scene?.IsLoaded ?? false);
-        if (active == IsActiveInHierarchy)
+        bool active = IsActive && !IsDestroyed && (Parent?.IsLive ?? Scene?.IsLoaded ?? false);
+        if (active == IsLive)
             return;
 
-        IsActiveInHierarchy = active;
+        IsLive = active;
         if (_components.Count > 0)
             (affected ??= []).AddRange(_components);
         foreach (var child in _children)

@@ -1,5 +1,6 @@
 namespace Brindle.Engine;
 
+/// <summary>The scenes that the game has defined, and those that are loaded. Loads and unloads take turns.</summary>
 public static class Scenes
 {
     static readonly Dictionary<string, SceneBuilder> Builders = [];
@@ -35,7 +36,7 @@ public static class Scenes
     public static SceneOperation? LoadAlone(string name) => BeginLoad(name, alone: true);
 
     /// <summary>Loads a scene beside the others. Null when no scene has that name.</summary>
-    public static SceneOperation? LoadAdditive(string name) => BeginLoad(name, alone: false);
+    public static SceneOperation? LoadBeside(string name) => BeginLoad(name, alone: false);
 
     public static SceneOperation Unload(string name)
     {

@@ -7,10 +7,10 @@ public class Template(string name, Func<SceneObject> build)
     public string Name { get; } = name;
 
     /// <summary>A live copy under a parent, or at the top of <see cref="Scenes.Current"/>.</summary>
-    public SceneObject Instantiate(SceneObject? parent = null) => Place(build(), parent);
+    public SceneObject Make(SceneObject? parent = null) => Place(build(), parent);
 
     /// <summary>The copy already has this world pose in its creation steps.</summary>
-    public SceneObject Instantiate(Vector3 position, Quaternion rotation)
+    public SceneObject Make(Vector3 position, Quaternion rotation)
     {
         var copy = build();
         copy.SetPose(position, rotation);
@@ -25,5 +25,5 @@ public class Template(string name, Func<SceneObject> build)
 public sealed class Template<T>(string name, Func<T> build) : Template(name, () => build().Owner)
     where T : Component
 {
-    public new T Instantiate(SceneObject? parent = null) => base.Instantiate(parent).Require<T>();
+    public new T Make(SceneObject? parent = null) => base.Make(parent).Require<T>();
 }

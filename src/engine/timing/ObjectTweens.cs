@@ -84,26 +84,26 @@ public static class ObjectTweens
             );
 
         /// <summary>Swells and swings back to the scale it had.</summary>
-        /// <param name="vibrato">Swings a second.</param>
-        /// <param name="elasticity">How far it swings below that scale, from 0 to 1.</param>
-        public Tween PunchScale(float amount, float duration, int vibrato, float elasticity)
+        /// <param name="swingRate">Swings a second.</param>
+        /// <param name="rebound">How far it swings below that scale, from 0 to 1.</param>
+        public Tween Throb(float amount, float duration, int swingRate, float rebound)
         {
-            int swings = Math.Max(1, (int)(vibrato * duration));
+            int swings = Math.Max(1, (int)(swingRate * duration));
             return o.WobbleScale(duration, t =>
             {
                 float swing = MathF.Sin(t * swings * MathF.PI);
-                return new(amount * (swing < 0 ? swing * elasticity : swing));
+                return new(amount * (swing < 0 ? swing * rebound : swing));
             });
         }
 
         /// <summary>Shakes each axis of the scale by itself, fading out.</summary>
-        /// <param name="vibrato">Swings a second.</param>
-        /// <param name="randomness">How far the axes may be out of step, in degrees.</param>
-        public Tween ShakeScale(float strength, float duration, int vibrato, float randomness)
+        /// <param name="swingRate">Swings a second.</param>
+        /// <param name="phaseSpread">How far the axes may be out of step, in degrees.</param>
+        public Tween Shudder(float strength, float duration, int swingRate, float phaseSpread)
         {
-            var phases = Rng.Effects.OnUnitSphere() * (randomness * Maths.DegreesToRadians);
+            var phases = Rng.Effects.Direction() * (phaseSpread * Maths.DegreesToRadians);
             return o.WobbleScale(duration, t =>
-                Vector3.Sin(phases + new Vector3(t * duration * vibrato * MathF.PI)) * strength
+                Vector3.Sin(phases + new Vector3(t * duration * swingRate * MathF.PI)) * strength
             );
         }
 

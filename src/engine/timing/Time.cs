@@ -1,5 +1,6 @@
 namespace Brindle.Engine;
 
+/// <summary>Game time and the tick count. Both move only with the ticks, never with the wall clock.</summary>
 public static class Time
 {
     public const int TicksPerSecond = 60;

@@ -32,7 +32,7 @@ public sealed class CanvasOverlayTests
         root.AddImage("over the line", null, Place.Sized(40, 40)).Color = Blue;
 
         var window = root.AddElement("window", Place.Centre(0, 200, 100, 100)).Add(new ClipArea());
-        window.Owner.AddImage("bar", null, Place.Sized(400, 50)).FillAmount = 0.5f;
+        window.Owner.AddImage("bar", null, Place.Sized(400, 50)).ShownShare = 0.5f;
 
         var grey = root.AddImage("grey", null, Place.Centre(0, -200, 50, 50));
         grey.Color = Red;

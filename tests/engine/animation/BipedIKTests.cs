@@ -7,7 +7,7 @@ public sealed class BipedIKTests : IDisposable
     readonly SceneObject _elbow;
     readonly SceneObject _hand;
     readonly SceneObject _target;
-    readonly BipedIK _ik;
+    readonly PoseCorrector _ik;
 
     /// <summary>A spine of length 1, with an arm of two unit bones hanging from its top.</summary>
     public BipedIKTests()
@@ -27,7 +27,7 @@ public sealed class BipedIKTests : IDisposable
                 ]
             )
         );
-        _ik = figure.Add(new BipedIK(new([spine], _neck), Arm(), Arm()));
+        _ik = figure.Add(new PoseCorrector(new([spine], _neck), Arm(), Arm()));
         (_ik.RightHand.Target, _ik.RightHand.Weight) = (_target, 1);
 
         LimbSolver Arm() => new(shoulder, _elbow, _hand, jointSide: Axis.Right);

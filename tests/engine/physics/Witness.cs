@@ -8,16 +8,16 @@ sealed class Witness : Component, IContactListener, ITriggerListener
     public Contact LatestContact { get; private set; }
     public int TicksInTrigger { get; private set; }
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         if (!Events.Contains("touched"))
             FirstContact = contact;
         Events.Add("touched");
     }
 
-    public void OnContactStay(in Contact contact) => LatestContact = contact;
+    public void OnContactHeld(in Contact contact) => LatestContact = contact;
 
-    public void OnContactExit(in Contact contact) => Events.Add("parted");
+    public void OnContactEnded(in Contact contact) => Events.Add("parted");
 
     public void OnTriggerEntered(Collider other) => Events.Add("entered");
 

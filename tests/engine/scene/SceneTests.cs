@@ -18,7 +18,7 @@ public sealed class SceneTests : IDisposable
             _steps.Add("built");
         });
 
-        var loading = Scenes.LoadAdditive("stage")!;
+        var loading = Scenes.LoadBeside("stage")!;
         _engine.RunUntil(() => loading.IsDone);
         Assert.Equal(
             [

@@ -32,6 +32,6 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Start(channel: channel);
 
-        Assert.Equal(shown, game.Find("prompt").IsActiveInHierarchy);
+        Assert.Equal(shown, game.Find("prompt").IsLive);
     }
 }

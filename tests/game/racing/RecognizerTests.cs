@@ -106,7 +106,7 @@ public sealed class RecognizerTests
             {
                 var stroke = GestureData.OfStroke([
                     Vector2.Zero,
-                    .. Enumerable.Range(0, corners).Select(_ => random.InUnitCircle() * reach),
+                    .. Enumerable.Range(0, corners).Select(_ => random.PointInDisc() * reach),
                 ]);
                 var query = Recognizer.NormalizeData(stroke, false);
                 var (index, score) = templates

@@ -39,9 +39,7 @@ public sealed class ChannelTests
         ];
 
         game.Open("settings");
-        seen.AddRange(
-            new[] { "contact", "agreement" }.Where(name => game.Find(name).IsActiveInHierarchy)
-        );
+        seen.AddRange(new[] { "contact", "agreement" }.Where(name => game.Find(name).IsLive));
         game.Tap("done");
 
         if (game.IsShown("speed"))

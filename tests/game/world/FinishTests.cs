@@ -68,7 +68,7 @@ public class FinishTests
         Config.FeaturesConfig.ImprovedPodiums = improved;
         game.Game.RestartGame(false);
         var podium = Finish(game).PlayerPodium;
-        Assert.True(game.Find("Beach").IsActiveInHierarchy);
+        Assert.True(game.Find("Beach").IsLive);
         Assert.Equal(improved, podium.Owner.Tree().Any(part => part.Name == "Door"));
 
         game.WinRace();

@@ -9,7 +9,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// The share of the width that is shown, from the left. A sliced sprite is shortened, so that a
     /// bar keeps its round end; any other is cut off.
     /// </summary>
-    public float FillAmount
+    public float ShownShare
     {
         get;
         set => field = Maths.Clamp01(value);

@@ -19,7 +19,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>What it is larger by than the box between its anchors: its size, unless it stretches.</summary>
-    public Vector2 SizeDelta
+    public Vector2 OwnSize
     {
         get => _place.Size;
         set
@@ -34,7 +34,7 @@ public sealed class UiRect : Component
     public Vector2 Size
     {
         get => Stretch + _place.Size;
-        set => SizeDelta = value - Stretch;
+        set => OwnSize = value - Stretch;
     }
 
     public float Width

@@ -47,7 +47,7 @@ public static class UiPointer
 
     /// <summary>Shown, and with its centre neither covered nor scrolled away.</summary>
     public static bool CanReach(SceneObject element) =>
-        element.IsActiveInHierarchy
+        element.IsLive
         && element.Get<UiRect>() is { } rect
         && HitTest(rect.ScreenCentre) == element;
 

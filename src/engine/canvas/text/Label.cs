@@ -7,7 +7,7 @@ namespace Brindle.Engine;
 public sealed class Label(string text, TextStyle style) : Graphic
 {
     TextBlock? _block;
-    float? _preferredWidth;
+    float? _naturalWidth;
 
     public string Text
     {
@@ -27,7 +27,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     public bool HugsText { get; init; }
 
     /// <summary>The width of the longest line, neither wrapped nor shrunk.</summary>
-    public float PreferredWidth => _preferredWidth ??= Typesetter.Measure(Text, Style);
+    public float NaturalWidth => _naturalWidth ??= Typesetter.Measure(Text, Style);
 
     /// <summary>The text as it is set in the rectangle: the same object until something changes.</summary>
     public TextBlock Block =>
@@ -38,8 +38,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
     void Invalidate()
     {
         _block = null;
-        _preferredWidth = null;
+        _naturalWidth = null;
         if (HugsText)
-            Rect.Width = PreferredWidth;
+            Rect.Width = NaturalWidth;
     }
 }

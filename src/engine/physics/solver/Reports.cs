@@ -49,13 +49,13 @@ sealed class Reports
                 listener.OnTriggerLeft(report.Contact.Collider);
                 break;
             case (IContactListener listener, false, ReportPhase.Begin):
-                listener.OnContactEnter(report.Contact);
+                listener.OnContactBegan(report.Contact);
                 break;
             case (IContactListener listener, false, ReportPhase.Stay):
-                listener.OnContactStay(report.Contact);
+                listener.OnContactHeld(report.Contact);
                 break;
             case (IContactListener listener, false, ReportPhase.End):
-                listener.OnContactExit(report.Contact);
+                listener.OnContactEnded(report.Contact);
                 break;
         }
     }

@@ -81,7 +81,7 @@ sealed class Ragdoll(IReadOnlyList<RigidBody> bodies) : Component
         foreach (var body in bodies)
         {
             body.Velocity += Vector3.Cross(somersault, body.Owner.Position - waist);
-            body.AngularVelocity = somersault + Rng.Rules.InUnitSphere() * FlailSpeed;
+            body.AngularVelocity = somersault + Rng.Rules.PointInBall() * FlailSpeed;
         }
     }
 }

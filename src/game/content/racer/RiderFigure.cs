@@ -27,7 +27,7 @@ static class RiderFigure
         return figure;
     }
 
-    static BipedIK Grip(RiderSkeleton skeleton)
+    static PoseCorrector Grip(RiderSkeleton skeleton)
     {
         return new(
             spine: new([skeleton[Bones.Spine]], tip: skeleton[Bones.Head]),

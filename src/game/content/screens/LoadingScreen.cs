@@ -55,7 +55,7 @@ public static class LoadingScreen
                 model =>
                 {
                     bar.SetLoadingBarPercent(model.LoadingPercent);
-                    Roll(wheel, fill.FillAmount * BarWidth);
+                    Roll(wheel, fill.ShownShare * BarWidth);
                 }
             )
         );

@@ -54,7 +54,7 @@ public sealed class Chest(IReadOnlyList<ChestVisual> chestVisuals) : Component
     {
         _opened = true;
         _chestVisuals[(int)_type].Open();
-        Owner.ShakeScale(strength: 0.5f, duration: 0.5f, vibrato: 10, randomness: 90);
+        Owner.Shudder(strength: 0.5f, duration: 0.5f, swingRate: 10, phaseSpread: 90);
         _rewards.Clear();
 
         var (prefabs, features) = (Config.PrefabsConfig, Config.FeaturesConfig);
@@ -82,7 +82,7 @@ public sealed class Chest(IReadOnlyList<ChestVisual> chestVisuals) : Component
 
     public Vector3 GetRandomRewardJumpPoint()
     {
-        var scatter = Rng.Effects.InUnitCircle() * LandingRadii;
+        var scatter = Rng.Effects.PointInDisc() * LandingRadii;
         return Owner.Position
             + Owner.Right * LandingDistance
             + new Vector3(scatter.X, LandingHeight, scatter.Y);

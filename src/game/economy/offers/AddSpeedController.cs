@@ -21,7 +21,7 @@ public sealed class AddSpeedController(Template addSpeedTemplate)
         var racer = _playerController.Character.Owner;
         if (Physics.CastRay(racer.Position, -Axis.Up, GroundSearchDepth, out var hit, GroundLayers))
             oldAddSpeedObject.Add(
-                addSpeedTemplate.Instantiate(hit.Point + OffsetFromGround, racer.Rotation)
+                addSpeedTemplate.Make(hit.Point + OffsetFromGround, racer.Rotation)
             );
     }
 

@@ -32,7 +32,7 @@ public sealed class RaritySkinUnlock(
         storeItem = RaritySkinUnlockController.Instance.GetCurUnlockStoreItem();
         if (storeItem == null)
             Hide();
-        else if (Owner.IsActiveInHierarchy)
+        else if (Owner.IsLive)
             ShowRaritySkinUnlock_ = StartRoutine(ShowWhenVideoIsReady());
     }
 

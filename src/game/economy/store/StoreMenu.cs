@@ -153,7 +153,7 @@ public sealed class StoreMenu(
 
     SceneObject MakePage(StoreCategory category)
     {
-        var page = _storeCategoryContentPrefab.Instantiate(_content);
+        var page = _storeCategoryContentPrefab.Make(_content);
         page.Init(this, category);
         return page.Owner;
     }

@@ -26,7 +26,7 @@ public sealed class UnlockPotion(
 
     public void Smash()
     {
-        if (Owner.IsActiveInHierarchy)
+        if (Owner.IsLive)
             StartRoutine(SmashAndLeave());
     }
 

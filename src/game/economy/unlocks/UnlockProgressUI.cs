@@ -110,7 +110,7 @@ public sealed class UnlockProgressUI(
         piece.LocalScale = Vector3.One;
         SetOff(piece, from: unlockPiece.Owner);
         piece.MoveTo(_puzzleDisplay.GetWorldPositionForPiece(index), PieceFlightTime);
-        piece.PunchScale(amount: 1.5f, duration: 1, vibrato: 10, elasticity: 1);
+        piece.Throb(amount: 1.5f, duration: 1, swingRate: 10, rebound: 1);
     }
 
     protected override void OnStart()
@@ -147,7 +147,7 @@ public sealed class UnlockProgressUI(
     }
 
     void ShowFill(StoreItem item) =>
-        _barInner.FillAmount = _unlockPotionsEased / Math.Max(1, item.PotionsNeededForUnlock);
+        _barInner.ShownShare = _unlockPotionsEased / Math.Max(1, item.PotionsNeededForUnlock);
 
     void SetArrivedPotions(int potions, StoreItem item)
     {
@@ -169,7 +169,7 @@ public sealed class UnlockProgressUI(
             .MoveTo(_barHolder.Position with { Z = PotionArrivalDepth }, PotionFlightTime)
             .Eased(Ease.InQuart)
             .Then(() => PotionCollected(potion));
-        flier.PunchScale(amount: 0.05f, duration: 1.25f, vibrato: 1, elasticity: 0.2f);
+        flier.Throb(amount: 0.05f, duration: 1.25f, swingRate: 1, rebound: 0.2f);
         potion.EnableTrail();
     }
 
@@ -178,7 +178,7 @@ public sealed class UnlockProgressUI(
     {
         flier.Position = RewardFlight.StartOf(from.Position, _gameController, _uiManager);
         flier.SetActive(true);
-        flier.Rotation = Rotations.Looking(Rng.Effects.OnUnitSphere(), Axis.Up);
+        flier.Rotation = Rotations.Looking(Rng.Effects.Direction(), Axis.Up);
         flier.RotateTo(Quaternion.Identity, SettlingTime);
     }
 

@@ -169,7 +169,7 @@ public sealed partial class LevelController : Component
 
     IEnumerator<Wait> LoadScene(MapConfig mapConfig, bool activateMap, int activateLevel)
     {
-        if (Scenes.LoadAdditive(mapConfig.SceneName) is not { } loading)
+        if (Scenes.LoadBeside(mapConfig.SceneName) is not { } loading)
         {
             Log.Error($"Issue loading map {mapConfig.SceneName}");
             yield break;

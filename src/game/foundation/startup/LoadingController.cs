@@ -115,7 +115,7 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
 
     IEnumerator<Wait> LoadGameScene()
     {
-        var loading = Scenes.LoadAdditive(SceneNames.Game);
+        var loading = Scenes.LoadBeside(SceneNames.Game);
         while (loading is { IsDone: false })
         {
             _mainSceneProgress = loading.Progress / SceneOperation.BuiltProgress;

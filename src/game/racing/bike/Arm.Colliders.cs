@@ -74,7 +74,7 @@ public sealed partial class Arm
     )
     {
         if (_activeColliders.Count == _madeColliders.Count)
-            _madeColliders.Add(_colliderTemplate.Instantiate(_colliderContainer));
+            _madeColliders.Add(_colliderTemplate.Make(_colliderContainer));
 
         var collider = _madeColliders[_activeColliders.Count];
         collider.Owner.SetActive(false);

@@ -13,7 +13,7 @@ public sealed partial class ArmCollider : IContactListener
     const float StickyDropChance = 0.5f;
     const float TractionPerGrip = 1.5f;
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         if (!IsMounted)
             return;
@@ -40,7 +40,7 @@ public sealed partial class ArmCollider : IContactListener
             Service<VibrationController>.Require().LargeVibration();
     }
 
-    public void OnContactStay(in Contact contact)
+    public void OnContactHeld(in Contact contact)
     {
         if (!IsMounted)
             return;

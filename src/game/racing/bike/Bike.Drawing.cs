@@ -26,7 +26,7 @@ public sealed partial class Bike
             _arms.ClearArms();
             _armsBack.ClearArms();
         }
-        else if (Owner.IsActiveInHierarchy)
+        else if (Owner.IsLive)
         {
             // The list's owner may empty it long before the stroke has been recognised.
             StartRoutine(BuildWheels([.. points]));

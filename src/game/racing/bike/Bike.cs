@@ -150,7 +150,7 @@ public sealed partial class Bike(
         _body.GameBegin();
         _arms.GameBegin();
         _armsBack.GameBegin();
-        if (Config.wheelsBreakAB && Owner.IsActiveInHierarchy)
+        if (Config.wheelsBreakAB && Owner.IsLive)
             StartRoutine(CheckWheelsStuck());
     }
 

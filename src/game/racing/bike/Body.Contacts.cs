@@ -31,7 +31,7 @@ public sealed partial class Body : IContactListener, ITriggerListener
     /// <summary>The bike has passed a trigger that switches its drive off until the next race.</summary>
     public bool HitDeactivate => _hitDeactivate;
 
-    public void OnContactStay(in Contact contact)
+    public void OnContactHeld(in Contact contact)
     {
         _onGround = true;
         _timeSinceCollision = Time.Now;

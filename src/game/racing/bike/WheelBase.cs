@@ -10,7 +10,7 @@ public sealed class WheelBase(Bike bike, ParticleEmitter lavaHitVFX) : Component
     RigidBody _rigidbody = null!;
     PlayerConfig _playerConfig = null!;
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         if (contact.Other.Tag != Tags.Lava || contact.Force < ArmCollider.LavaImpact)
             return;

@@ -31,10 +31,10 @@ public sealed class VehicleDamage : Component, IContactListener
         _vehicle.VehicleVisual.Explode();
         _vehicle.SetDriveable(false);
         _vehicle.RigidBody.Accelerate(Axis.Up * Blast);
-        _vehicle.RigidBody.AccelerateSpin(Rng.Rules.InUnitSphere() * Blast);
+        _vehicle.RigidBody.AccelerateSpin(Rng.Rules.PointInBall() * Blast);
     }
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         float speed = contact.RelativeVelocity.Length();
         if (_vehicle is null || speed <= HarmlessSpeed || MaxDamageReached)

@@ -46,7 +46,7 @@ public sealed class VehicleVisual(
     static T PlaceOn<T>(SceneObject parent, Template<T> template)
         where T : Component
     {
-        var effect = template.Instantiate(parent);
+        var effect = template.Make(parent);
         effect.Owner.ResetLocalPose();
         return effect;
     }

@@ -36,7 +36,7 @@ public sealed class Wheel(ParticleEmitter? smokeVFX = null, ParticleEmitter? imp
         _rigidBody.Push(bikeDirection.Normalized() * Config.PlayerConfig.WheelAccelerationForce);
     }
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         if (contact.Force <= ImpactForce || _impactVFX is null)
             return;
@@ -45,7 +45,7 @@ public sealed class Wheel(ParticleEmitter? smokeVFX = null, ParticleEmitter? imp
         _impactVFX.Play();
     }
 
-    public void OnContactStay(in Contact contact)
+    public void OnContactHeld(in Contact contact)
     {
         _onGround = true;
         _timeSinceCollision = Time.Now;

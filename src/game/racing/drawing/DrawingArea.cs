@@ -101,8 +101,8 @@ public sealed class DrawingArea(
         _vibrationController = Service<VibrationController>.Require();
         _uiCamera = _gameController.GUICamera;
 
-        if (Owner.Parent?.Get<UiRect>() is { } parent && _areaRect.SizeDelta.X > parent.SizeDelta.X)
-            _areaRect.SizeDelta = _areaRect.SizeDelta with { X = parent.SizeDelta.X };
+        if (Owner.Parent?.Get<UiRect>() is { } parent && _areaRect.OwnSize.X > parent.OwnSize.X)
+            _areaRect.OwnSize = _areaRect.OwnSize with { X = parent.OwnSize.X };
     }
 
     protected override void OnFrame()

@@ -171,7 +171,7 @@ public sealed class Character(CharacterDetails characterDetails, Bike? bike = nu
             WonLevel();
     }
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         if (!_alive || !_gameController.GameInProgress)
             return;

@@ -13,7 +13,7 @@ public sealed class CharacterHat(SceneObject hatHolder) : Component
     /// <summary>The last hat equipped, also while the outfit has no room for it.</summary>
     public StoreItemHat? ActiveHat => _activeHat;
 
-    protected override int StepOrder => BipedIK.SolvingOrder + 1;
+    protected override int StepOrder => PoseCorrector.SolvingOrder + 1;
 
     public void SetHat(StoreItem? hatConfig)
     {
@@ -27,7 +27,7 @@ public sealed class CharacterHat(SceneObject hatHolder) : Component
             Log.Error("HatConfig is null!");
         else if (_character.CharacterOutfit.ActiveOutfit is { SupportsHat: true } outfit)
         {
-            _hat = model.Instantiate(_hatHolder);
+            _hat = model.Make(_hatHolder);
             PositionHat(outfit.HatScale, outfit.HatOffset);
         }
     }

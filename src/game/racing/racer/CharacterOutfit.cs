@@ -38,7 +38,7 @@ public sealed class CharacterOutfit(SceneObject outfitHolder) : Component
 
     void Wear(StoreItem outfitConfig, Template model)
     {
-        _outfit = model.Instantiate(_outfitHolder).Get<HumanoidOutfit>();
+        _outfit = model.Make(_outfitHolder).Get<HumanoidOutfit>();
         if (_outfit == null)
         {
             Log.Error(

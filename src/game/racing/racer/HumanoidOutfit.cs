@@ -22,7 +22,7 @@ public sealed class HumanoidOutfit(
     readonly SceneObject _rightHand = rightHand;
     GameController _gameController = null!;
     List<RigidBody> _ragdollRigidbodies = [];
-    BipedIK? _bipedIK;
+    PoseCorrector? _bipedIK;
     Tween? _gripFade;
 
     public SceneObject LeftHand => _leftHand;
@@ -124,7 +124,7 @@ public sealed class HumanoidOutfit(
         else
             Log.Error("No pelvis passed into human outfit!");
         EnableRagdoll(false);
-        _bipedIK = _animator.Owner.Get<BipedIK>();
+        _bipedIK = _animator.Owner.Get<PoseCorrector>();
         UpdateIKTargets();
     }
 

@@ -33,7 +33,7 @@ public sealed class VideoCard(
 
     void ShowProgress()
     {
-        progressBar.FillAmount = (float)_ticksPlayed / Length;
+        progressBar.ShownShare = (float)_ticksPlayed / Length;
         secondsText.Text = (Seconds - _ticksPlayed / Time.TicksPerSecond).ToText();
     }
 

@@ -25,7 +25,7 @@ public sealed class DooberCoin : Component
         if (spread > 0)
             Owner
                 .MoveTo(
-                    start + Rng.Effects.InUnitSphere() * spread,
+                    start + Rng.Effects.PointInBall() * spread,
                     Rng.Effects.Range(MinSpreadTime, MaxSpreadTime)
                 )
                 .Eased(Ease.OutCubic)

@@ -58,13 +58,13 @@ public sealed class LevelProgressBar(
 
     protected override void OnFrame() =>
         ShowFill(
-            _progressBar.FillAmount + (_percent - _progressBar.FillAmount) / _progressEasingSpeed
+            _progressBar.ShownShare + (_percent - _progressBar.ShownShare) / _progressEasingSpeed
         );
 
     void ShowFill(float fill)
     {
-        _progressBar.FillAmount = fill;
-        _percentText.Text = PercentTexts[(int)MathF.Ceiling(_progressBar.FillAmount * 100)];
+        _progressBar.ShownShare = fill;
+        _percentText.Text = PercentTexts[(int)MathF.Ceiling(_progressBar.ShownShare * 100)];
     }
 
     void ShowMarker(SceneObject marker, float progress)

@@ -57,7 +57,7 @@ public sealed class IconRenderQueue(
         _holder.SetActive(true);
         try
         {
-            var model = request.Item.Instantiate(_itemHolder);
+            var model = request.Item.Make(_itemHolder);
             Common.SetLayerRecursively(model, _itemHolder.Layer);
             if (!SetCamera(PoseForIcon(model), request.CameraConfig))
                 return null;

@@ -6,7 +6,7 @@ public sealed class LoadingBarViewModel(Image barFill) : Component
 
     /// <param name="percent">From 0 to 1. The bar moves in whole hundredths.</param>
     public void SetLoadingBarPercent(float percent) =>
-        _barFill.FillAmount = Math.Clamp((int)(percent * 100), 0, 100) / 100f;
+        _barFill.ShownShare = Math.Clamp((int)(percent * 100), 0, 100) / 100f;
 
-    protected override void OnStart() => _barFill.FillAmount = 0;
+    protected override void OnStart() => _barFill.ShownShare = 0;
 }

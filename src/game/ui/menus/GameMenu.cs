@@ -83,9 +83,7 @@ public sealed class GameMenu(
     }
 
     float RivalProgress() =>
-        _aiManager.Opponent is { Owner.IsActiveInHierarchy: true } rival
-            ? ProgressOf(rival.Character)
-            : NoRival;
+        _aiManager.Opponent is { Owner.IsLive: true } rival ? ProgressOf(rival.Character) : NoRival;
 
     float ProgressOf(Character racer)
     {

@@ -39,7 +39,7 @@ public sealed class SettingsPopup(
         if (!_featuresConfig.GDPRButton)
         {
             _otherContainer.SetActive(false);
-            _popupBox.Height = emailAddress.IsActiveInHierarchy ? HeightWithEmail : PlainHeight;
+            _popupBox.Height = emailAddress.IsLive ? HeightWithEmail : PlainHeight;
         }
         originAdsRect.ShowAds();
     }

@@ -7,5 +7,5 @@ public sealed class WidthFromText : Element
 
     protected override void OnStart() => _text = Owner.Require<Label>();
 
-    protected override void OnFrame() => Rect.Width = _text.PreferredWidth;
+    protected override void OnFrame() => Rect.Width = _text.NaturalWidth;
 }

@@ -112,7 +112,7 @@ public sealed class Crate(
         StowFractures(Vector3.Zero);
 
         if (_useBonus)
-            _bonusObject = _bonusPrefab?.Instantiate(Owner);
+            _bonusObject = _bonusPrefab?.Make(Owner);
         _bonusObject?.SetActive(false);
     }
 
@@ -128,7 +128,7 @@ public sealed class Crate(
         var outwards = (fracture.Owner.Position - Intact.Position).Normalized();
         fracture.Owner.SetActive(true);
         fracture.Push(outwards * _gameConfig.CrateFractureForce);
-        fracture.AngularVelocity = Rng.Rules.OnUnitSphere() * _gameConfig.CrateFractureRotateForce;
+        fracture.AngularVelocity = Rng.Rules.Direction() * _gameConfig.CrateFractureRotateForce;
 
         material.Alpha = 1;
         Tween

@@ -5,7 +5,7 @@ public sealed class CrateCollider(Crate crate) : Component, IContactListener
 {
     readonly Crate _crate = crate;
 
-    public void OnContactEnter(in Contact contact)
+    public void OnContactBegan(in Contact contact)
     {
         if (
             contact.Other.Layer == Layers.DrawnWheel

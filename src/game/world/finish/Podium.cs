@@ -119,7 +119,7 @@ public sealed class Podium(
             _itemsCollected =
                 false;
 
-    void IContactListener.OnContactEnter(in Contact contact) =>
+    void IContactListener.OnContactBegan(in Contact contact) =>
         OnTouched(contact.Other, contact.Body);
 
     void ITriggerListener.OnTriggerEntered(Collider other) => OnTouched(other.Owner, other.Body);

@@ -113,7 +113,7 @@ public sealed class plankton(
     {
         var template = NamedResources.Load<Template>(resource)
             ?? throw new InvalidOperationException($"No template '{resource}'.");
-        var part = template.Instantiate(Owner.Position + offset, Quaternion.Identity);
+        var part = template.Make(Owner.Position + offset, Quaternion.Identity);
         part.Name = name;
         part.Reparent(Owner);
         return part;

@@ -101,7 +101,7 @@ public sealed class AIController(Character character, Bike bike) : Component
 
     void OnCountDownBegin()
     {
-        if (Owner.IsActiveInHierarchy)
+        if (Owner.IsLive)
             StartRoutine(AIRoutine());
     }
 

@@ -38,7 +38,7 @@ public sealed class AIManager(SceneObject aiContainer, IReadOnlyList<StoreItem> 
         if (index < _aiControllers.Count)
             return _aiControllers[index];
 
-        var rival = _prefabsConfig.AiControllerPrefab.Instantiate(_aiContainer);
+        var rival = _prefabsConfig.AiControllerPrefab.Make(_aiContainer);
         _aiControllers.Add(rival);
         return rival;
     }

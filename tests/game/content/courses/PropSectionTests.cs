@@ -120,7 +120,7 @@ public class PropSectionTests
         // The first fade would have hidden it by now.
         crate.Break(game.Bike);
         game.Run(0.4f);
-        Assert.True(fragment.IsActiveInHierarchy);
+        Assert.True(fragment.IsLive);
     }
 
     [Fact]

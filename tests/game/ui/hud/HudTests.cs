@@ -15,7 +15,7 @@ public sealed class HudTests
         game.StartRace();
         game.Run(2);
 
-        Assert.InRange(Part("fill").Require<Image>().FillAmount, 0.05f, 0.8f);
+        Assert.InRange(Part("fill").Require<Image>().ShownShare, 0.05f, 0.8f);
         Assert.InRange(
             Part("player").Position.X,
             Part("start").Position.X + 0.1f,

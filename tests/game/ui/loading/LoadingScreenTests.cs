@@ -22,7 +22,7 @@ public sealed class LoadingScreenTests
         );
         Assert.Equal(
             fill,
-            screen.GetAllBelow<Image>().Single(image => image.Owner.Name == "fill").FillAmount
+            screen.GetAllBelow<Image>().Single(image => image.Owner.Name == "fill").ShownShare
         );
         Assert.False(game.IsShown("play"));
     }

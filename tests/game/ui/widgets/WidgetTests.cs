@@ -86,6 +86,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(-100, seen.Min().X, tolerance: 1f);
         Assert.Equal(100, seen.Max().X, tolerance: 1f);
         Assert.Equal(0.3f, seen.Min().Alpha, tolerance: 0.01f);
-        Assert.Equal(new(text.PreferredWidth, 40), text.Rect.Size);
+        Assert.Equal(new(text.NaturalWidth, 40), text.Rect.Size);
     }
 }

@@ -12,5 +12,5 @@ public sealed class FitsText(Label label, float maxWidth) : Component
 
     protected override void OnLateFrame() => Fit();
 
-    void Fit() => label.Rect.Width = Math.Min(label.PreferredWidth, maxWidth);
+    void Fit() => label.Rect.Width = Math.Min(label.NaturalWidth, maxWidth);
 }

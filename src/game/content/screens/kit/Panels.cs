@@ -93,7 +93,7 @@ public static class Panels
         {
             var track = parent.AddImage(name, Art.BarTrack, place).Owner;
             var fill = track.AddImage("fill", Art.BarFill(tone), Place.Fill(4));
-            fill.FillAmount = 0;
+            fill.ShownShare = 0;
             return fill;
         }
 

@@ -26,7 +26,7 @@ public sealed class DailyItem(
         rvButton.Owner.SetActive(!task.isFinished && AdsManager.IsVideoReady(Constant.daily));
         descText.Text =
             $"{task.desc}<color=#E24259>{task.curNum.ToText()}/{task.targetNum.ToText()}</color>";
-        progressBar.FillAmount = Maths.InverseLerp(0, task.targetNum, task.curNum);
+        progressBar.ShownShare = Maths.InverseLerp(0, task.targetNum, task.curNum);
     }
 
     public void RVButtonClick()

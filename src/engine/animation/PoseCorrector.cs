@@ -4,7 +4,7 @@ namespace Brindle.Engine;
 /// Inverse kinematics: corrects each pose of the <see cref="Animator"/> on its object, the spine
 /// first and then the hands. It rests while the animator does.
 /// </summary>
-public sealed class BipedIK(SpineSolver spine, LimbSolver leftHand, LimbSolver rightHand)
+public sealed class PoseCorrector(SpineSolver spine, LimbSolver leftHand, LimbSolver rightHand)
     : Component
 {
     /// <summary>Whatever follows a bone takes its late step after this <see cref="Component.StepOrder"/>.</summary>
