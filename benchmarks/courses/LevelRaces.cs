@@ -5,7 +5,7 @@ namespace Brindle.Benchmarks;
 sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, RaceResult[] Lazy)
 {
     public const string Heading =
-        "level  seconds  finished  won  lead s   won again  lead s   lazy won  rival finished  coins  warning s  unseen s";
+        "level  seconds  finished    won  lead s   won again  lead s   lazy won  rival finished  coins  warning s  unseen s";
 
     const float FairWarning = 2;
 
@@ -17,7 +17,7 @@ sealed record LevelRaces(int Level, RaceResult[] Skilled, RaceResult[] Again, Ra
     public string Row =>
         $"{Level, 5}  {Skilled.Min(race => race.Seconds), 3:0}-{Skilled.Max(race => race.Seconds), -3:0}"
         + $"{Tally(BothRounds, race => race.Seconds != null), 10}"
-        + $"{Wins(Skilled), 5}{MedianLead(Skilled), 8:0.0}{Wins(Again), 12}{MedianLead(Again), 8:0.0}{Wins(Lazy), 11}"
+        + $"{Wins(Skilled), 7}{MedianLead(Skilled), 8:0.0}{Wins(Again), 12}{MedianLead(Again), 8:0.0}{Wins(Lazy), 11}"
         + $"{Tally(RivalRides, race => race.RivalSeconds != null), 16}"
         + $"{Skilled.Average(race => race.Coins), 7:0}{Skilled.Min(race => race.ShortestWarning), 11:0.0}"
         + $"{Skilled.Max(race => race.SecondsOutOfSight), 10:0.0}  {string.Join("; ", Mishaps.OfType<string>().Distinct())}";

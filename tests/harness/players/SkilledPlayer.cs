@@ -18,6 +18,7 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     const float ShortestRoad = 22;
 
     const string Spikes = "star";
+    const float HalfABike = 3;
     const float StuckSeconds = 2.5f;
     const float StuckDistance = 2.5f;
 
@@ -97,7 +98,12 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     string Remedy(Leg leg)
     {
         _lastProgress = (Position, Time.Now);
-        return Drawn == Spikes || leg.Stretch.Terrain == CourseTerrain.Tunnel ? leg.Shape : Spikes;
+        if (IsAtTunnel(-HalfABike) || IsAtTunnel(HalfABike))
+            return ShapeAdvice.For(CourseTerrain.Tunnel);
+        return Drawn == Spikes ? leg.Shape : Spikes;
+
+        bool IsAtTunnel(float ahead) =>
+            Game.Layout.TerrainAt(Position.X + ahead) == CourseTerrain.Tunnel;
     }
 
     sealed record Leg(CourseStretch Stretch, string Shape, CourseTerrain Follows);
