@@ -14,7 +14,7 @@ public sealed class ScrollView(UiRect content) : ClipArea, IDragHandler, IWheelH
     float _scrolledLastTick;
     float _speed;
 
-    /// <summary>A child of the view, whose height on the screen the view takes over.</summary>
+    /// <summary>A child of the view, which the view moves up and down.</summary>
     public UiRect Content
     {
         get;
