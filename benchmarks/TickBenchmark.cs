@@ -6,7 +6,7 @@ namespace Brindle.Benchmarks;
 /// </summary>
 static class TickBenchmark
 {
-    /// <summary>The level with the most bodies in motion.</summary>
+    /// <summary>The busiest for the physics, which is most of a tick.</summary>
     const int BusiestLevel = 20;
 
     const int WarmUpRaces = 3;
