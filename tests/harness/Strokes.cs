@@ -18,8 +18,6 @@ public static class Strokes
     public static Vector2[] Square(float size = 2) =>
         Along(Ring(4, size * MathF.Sqrt(2), turn: 45));
 
-    public static Vector2[] Triangle(float size = 2.2f) => Along(Ring(3, size));
-
     public static Vector2[] Star(float size = 2.3f) =>
         Along([.. Ring(10, size).Select((corner, i) => i % 2 == 0 ? corner : corner * 0.4f)]);
 

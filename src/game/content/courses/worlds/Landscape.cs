@@ -26,9 +26,6 @@ public sealed class Landscape(CourseBuilder course, int levelIndex)
 
     public float To => course.X + Beyond;
 
-    /// <summary>Where the road ends, and the finish begins.</summary>
-    public float RoadEnd => course.X;
-
     /// <inheritdoc cref="Deck.Floor"/>
     public float Floor => course.Floor;
 

@@ -19,14 +19,8 @@ public static class Art
 
     public static readonly Sprite Field = new("panels/field", Insets.All(18));
 
-    /// <summary>96 x 72, pointing down.</summary>
-    public static readonly Sprite Bubble = new("panels/bubble");
-
     /// <summary>540 x 280. The outline lies 12 inside it, and the dashed border 26.</summary>
     public static readonly Sprite Pad = new("panels/pad");
-
-    /// <summary>The whole screen.</summary>
-    public static readonly Sprite Sky = new("panels/sky");
 
     /// <summary>36 high.</summary>
     public static readonly Sprite DarkPill = new("pills/dark", Insets.Of(18, 17));
@@ -59,7 +53,6 @@ public static class Art
     // White, to be tinted.
     public static readonly Sprite Rays = new("effects/rays");
     public static readonly Sprite Glow = new("effects/glow");
-    public static readonly Sprite Spark = new("effects/spark");
     public static readonly Sprite Cloud = new("effects/cloud");
 
     /// <summary>464 x 270: the emblem over the wordmark.</summary>

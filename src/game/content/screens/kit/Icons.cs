@@ -5,7 +5,6 @@ public static class Icons
 {
     public static readonly Sprite Back = new("icons/back");
     public static readonly Sprite Bike = new("icons/bike");
-    public static readonly Sprite Camera = new("icons/camera");
     public static readonly Sprite Chest = new("icons/chest");
     public static readonly Sprite Clock = new("icons/clock");
     public static readonly Sprite Close = new("icons/close");
@@ -27,8 +26,6 @@ public static class Icons
     public static readonly Sprite Hat = new("icons/hat");
     public static readonly Sprite Heart = new("icons/heart");
     public static readonly Sprite Home = new("icons/home");
-    public static readonly Sprite Info = new("icons/info");
-    public static readonly Sprite Left = new("icons/left");
     public static readonly Sprite Lock = new("icons/lock");
     public static readonly Sprite Mail = new("icons/mail");
     public static readonly Sprite Minus = new("icons/minus");
@@ -40,16 +37,12 @@ public static class Icons
     public static readonly Sprite Plus = new("icons/plus");
     public static readonly Sprite Potion = new("icons/potion");
     public static readonly Sprite Puzzle = new("icons/puzzle");
-    public static readonly Sprite Question = new("icons/question");
     public static readonly Sprite Retry = new("icons/retry");
-    public static readonly Sprite Right = new("icons/right");
     public static readonly Sprite Sad = new("icons/sad");
     public static readonly Sprite Settings = new("icons/settings");
     public static readonly Sprite Shield = new("icons/shield");
     public static readonly Sprite SignIn = new("icons/sign-in");
-    public static readonly Sprite Skip = new("icons/skip");
     public static readonly Sprite Sound = new("icons/sound");
-    public static readonly Sprite SoundOff = new("icons/sound-off");
     public static readonly Sprite Speed = new("icons/speed");
     public static readonly Sprite Star = new("icons/star");
     public static readonly Sprite StarEmpty = new("icons/star-empty");
@@ -57,7 +50,6 @@ public static class Icons
     public static readonly Sprite Style = new("icons/style");
     public static readonly Sprite Tick = new("icons/tick");
     public static readonly Sprite Trash = new("icons/trash");
-    public static readonly Sprite Trophy = new("icons/trophy");
     public static readonly Sprite Vibration = new("icons/vibration");
     public static readonly Sprite Video = new("icons/video");
     public static readonly Sprite Wheel = new("icons/wheel");
