@@ -60,8 +60,7 @@ public class StartupFailureTests
     [InlineData("config/levels.json")]
     public async Task A_broken_asset_is_named(string asset)
     {
-        using var copy = new TempFolder();
-        CopyFolder(AppContext.BaseDirectory, copy.Path);
+        using var copy = TempFolder.CopyOf(AppContext.BaseDirectory);
         File.WriteAllText(copy.File($"assets/{asset}"), "{ broken");
         using var desktop = new VirtualDesktop();
         using var game = new RunningProgram([copy.File("inkwheel.dll")], desktop.Name);
@@ -74,15 +73,5 @@ public class StartupFailureTests
         Assert.InRange(exitCode, 1, 2);
         Assert.Contains(advice, errors);
         Assert.DoesNotContain("   at ", errors);
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
     }
 }

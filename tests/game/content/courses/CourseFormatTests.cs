@@ -26,11 +26,7 @@ public class CourseFormatTests
         string complaint
     )
     {
-        using var assets = new TempFolder();
-        CopyFolder(
-            Path.Combine(Assets.ShippedFolder, "shapes"),
-            Path.Combine(assets.Path, "shapes")
-        );
+        using var assets = TempFolder.CopyOf(Assets.ShippedFolder);
         File.WriteAllText(Path.Combine(assets.Path, "trial.json"), GoodMap.Replace(right, wrong));
         using var engine = new TestEngine(assetFolder: assets.Path);
 
@@ -68,12 +64,5 @@ public class CourseFormatTests
     {
         Assert.True(Physics.CastRay(new(x, 20, 0), Axis.Down, 40, out var hit));
         return hit.Collider.Owner.Tag;
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }
