@@ -49,10 +49,11 @@ public static class Assets
     public static T ReadJson<T>(string path)
         where T : class
     {
+        string text = ReadText(path);
         T data;
         try
         {
-            data = JsonSerializer.Deserialize<T>(ReadText(path), Json)
+            data = JsonSerializer.Deserialize<T>(text, Json)
                 ?? throw new AssetException(path, "it holds no data");
         }
         catch (JsonException exception)
@@ -62,8 +63,33 @@ public static class Assets
             throw new AssetException(path, $"{place}: {reason}", exception);
         }
 
+        using var document = JsonDocument.Parse(text);
+        if (FindNullEntry(document.RootElement) is { } entry)
+            throw new AssetException(path, $"${entry}: a list cannot hold null");
         if ((data as ICheckedData)?.FindMistakes().FirstOrDefault() is { } mistake)
             throw new AssetException(path, mistake);
         return data;
+    }
+
+    // The serialiser refuses null for a property, but lets it into a list.
+    static string? FindNullEntry(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var property in element.EnumerateObject())
+                if (FindNullEntry(property.Value) is { } rest)
+                    return $".{property.Name}{rest}";
+        }
+        else if (element.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var (index, entry) in element.EnumerateArray().Index())
+            {
+                if (entry.ValueKind == JsonValueKind.Null)
+                    return $"[{index}]";
+                if (FindNullEntry(entry) is { } rest)
+                    return $"[{index}]{rest}";
+            }
+        }
+        return null;
     }
 }

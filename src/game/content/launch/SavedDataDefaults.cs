@@ -8,10 +8,14 @@ sealed record SavedDataDefaults(List<DataStoreData> Records) : ICheckedData
     public static List<DataStoreData> Load() =>
         Assets.ReadJson<SavedDataDefaults>("config/saved-data.json").Records;
 
-    public IEnumerable<string> FindMistakes() =>
-        from record in Records
-        where !HasFittingValue(record)
-        select $"Value of '{record.Name}' is not a valid {record.Type}";
+    public IEnumerable<string> FindMistakes()
+    {
+        foreach (string key in DataKeys.All)
+            if (Records.Count(record => record.Name == key) != 1)
+                yield return $"Records must hold exactly one with the Name '{key}'";
+        foreach (var record in Records.Where(record => !HasFittingValue(record)))
+            yield return $"Value of '{record.Name}' is not a valid {record.Type}";
+    }
 
     static bool HasFittingValue(DataStoreData record) =>
         record.Type switch

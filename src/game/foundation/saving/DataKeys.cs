@@ -14,4 +14,19 @@ public static class DataKeys
     public const string ActiveBike = "active_bike";
     public const string ActiveWheel = "active_wheel";
     public const string ActiveStyle = "active_style";
+
+    public static readonly IReadOnlyList<string> All =
+    [
+        Level,
+        FailsOnLevel,
+        TotalFails,
+        Coins,
+        Sound,
+        Vibration,
+        ActiveHat,
+        ActiveOutfit,
+        ActiveBike,
+        ActiveWheel,
+        ActiveStyle,
+    ];
 }
