@@ -13,8 +13,9 @@ static class ArmRig
         var spline = arm.AddChild("Spline").Add(new Spline());
         var holder = arm.AddChild("MeshHolder");
         var renderer = holder.AddChild("Mesh").Add(new MeshRenderer());
-        arm.Add(new WheelLook(renderer, wheel.Require<RigidBody>(), shaded: left));
-        return arm.Add(
+        var spokes = renderer.Owner.AddChild("Spokes").Add(new MeshRenderer { CastsShadow = false });
+        arm.Add(new WheelLook(renderer, spokes, wheel.Require<RigidBody>(), shaded: left));
+        var drawn = arm.Add(
             new Arm(
                 left: left,
                 spline: spline,
@@ -30,6 +31,8 @@ static class ArmRig
                 whirlwindVFX: Effects.Whirlwind(arm)
             )
         );
+        spokes.Owner.Add(new WheelSpokes(drawn, spokes));
+        return drawn;
     }
 
     static WaterSplashVFX Splash(SceneObject parent)

@@ -46,9 +46,9 @@ public static class RacerRigs
     static Character BuildRacer(Bike? bike)
     {
         var racer = new SceneObject("Racer");
-        var character = racer.Add(
-            new Character(characterDetails: NamePlate.Build(racer), bike: bike)
-        );
+        var plate = NamePlate.Build(racer);
+        var character = racer.Add(new Character(characterDetails: plate, bike: bike));
+        racer.Add(new NamePlateHider(character, plate));
         racer.Add(new CharacterOutfit(outfitHolder: racer.AddChild("Outfit")));
         racer.Add(new CharacterHat(hatHolder: racer.AddChild("Hat")));
         AddFeeler(racer);

@@ -3,11 +3,13 @@ namespace Brindle.Content;
 /// <summary>The tiles down both sides of the main menu, the screens behind them, and the gem counter.</summary>
 public static class MainPanelScreen
 {
+    static readonly Place BesideSettings = Place.TopLeft(124, -46, 60, 64);
+
     public static ChildMainPanel Build(SceneObject parent)
     {
         var panel = parent.AddElement("main-panel", Place.Fill());
-        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(1));
-        var daily = panel.AddIconButton("daily", Icons.Daily, "每日", Tone.Blue, LeftTile(2));
+        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(0) );
+        var daily = panel.AddIconButton("daily", Icons.Daily, "每日", Tone.Blue, LeftTile(1));
         var exchange = panel.AddIconButton(
             "exchange",
             Icons.Exchange,
@@ -15,8 +17,8 @@ public static class MainPanelScreen
             Tone.Purple,
             RightTile(2)
         );
-        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, LeftTile(0));
-        speed.Owner.AddImage("video", Icons.Video, Place.TopRight(-6, -6, 32, 32));
+        var speed = panel.AddIconButton("speed", Icons.Speed, "加速", Tone.Red, BesideSettings);
+        speed.Owner.AddImage("video", Icons.Video, Place.TopRight(-2, -8, 28, 28));
         foreach (var tile in new[] { signIn, daily, exchange, speed })
             tile.Button.Themed().Clicking();
         var rarity = RarityPanel.Build(

@@ -12,7 +12,7 @@ public static class LevelCompleteScreen
         screen.SetActive(false);
         var confetti = Effects.CanvasConfetti(screen);
         var band = UnlockBar.AddBand(screen);
-        var title = screen.AddImage("Title", Art.WinTitle, Place.Top(0, -184, 350, 146));
+        var title = screen.AddImage("Title", Art.WinTitle, Place.Top(0, -176, 312, 130));
 
         var win = screen.AddElement("Win view", Place.Fill());
         var openChest = AddOpenChest(win);
