@@ -13,7 +13,9 @@ static class ArmRig
         var spline = arm.AddChild("Spline").Add(new Spline());
         var holder = arm.AddChild("MeshHolder");
         var renderer = holder.AddChild("Mesh").Add(new MeshRenderer());
-        var spokes = renderer.Owner.AddChild("Spokes").Add(new MeshRenderer { CastsShadow = false });
+        var spokes = renderer
+            .Owner.AddChild("Spokes")
+            .Add(new MeshRenderer { CastsShadow = false });
         arm.Add(new WheelLook(renderer, spokes, wheel.Require<RigidBody>(), shaded: left));
         var drawn = arm.Add(
             new Arm(

@@ -2,7 +2,8 @@ namespace Brindle.Content;
 
 /// <summary>Shows a drawn wheel at the size that its colliders have grown to.</summary>
 /// <param name="shaded">A darker wheel on the far side keeps the near one's shape easy to read.</param>
-sealed class WheelLook(MeshRenderer renderer, MeshRenderer spokes, RigidBody wheel, bool shaded) : Component
+sealed class WheelLook(MeshRenderer renderer, MeshRenderer spokes, RigidBody wheel, bool shaded)
+    : Component
 {
     static readonly Color Shade = new(0.62f, 0.62f, 0.7f);
 

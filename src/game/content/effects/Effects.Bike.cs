@@ -37,7 +37,7 @@ public static partial class Effects
             }
         );
 
-    /// <summary>A jet of flame back along the course, and speed lines.</summary>
+    /// <summary>A jet of flame from behind the rim, where it leaves the shape in sight, and speed lines.</summary>
     public static ParticleEmitter Boost(SceneObject parent, float scale = 1) =>
         Make(
             parent,
@@ -51,9 +51,9 @@ public static partial class Effects
                 Loops = true,
                 Follows = true,
                 Lifetime = (0.18f, 0.28f),
-                Size = (0.9f, 1.2f),
+                Size = (0.7f, 0.95f),
                 Stretch = 1.5f,
-                Offset = new(-0.5f, 0, 0),
+                Offset = new(-1.2f, 0, 0),
                 Area = new(0.2f),
                 Direction = new(-1, 0.12f, 0),
                 Spread = (0, 7),

@@ -8,7 +8,7 @@ public static class MainPanelScreen
     public static ChildMainPanel Build(SceneObject parent)
     {
         var panel = parent.AddElement("main-panel", Place.Fill());
-        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(0) );
+        var signIn = panel.AddIconButton("sign-in", Icons.SignIn, "签到", Tone.Green, LeftTile(0));
         var daily = panel.AddIconButton("daily", Icons.Daily, "每日", Tone.Blue, LeftTile(1));
         var exchange = panel.AddIconButton(
             "exchange",
