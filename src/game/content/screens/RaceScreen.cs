@@ -31,6 +31,7 @@ public static class RaceScreen
             )
         );
         retry.Clicked += menu.OnRetry;
+        WheelReminder.AddTo(screen);
         return menu;
     }
 
