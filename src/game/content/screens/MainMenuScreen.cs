@@ -48,6 +48,7 @@ public static class MainMenuScreen
         settings.Clicked += menu.OnSettingsPressed;
         store.Clicked += menu.OnStorePressed;
         play.Clicked += menu.OnPlayPressed;
+        Veil.AddTo(screen);
         return menu;
     }
 

@@ -68,6 +68,7 @@ public static class StoreScreen
         video.Button.Clicked += menu.OnRVUnlockButtonPressed;
         random.Button.Clicked += menu.OnRandomButtonPressed;
         pages.PageChanged += menu.OnScrollChange;
+        Veil.AddTo(screen);
         return menu;
     }
 
