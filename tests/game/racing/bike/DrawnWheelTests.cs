@@ -3,6 +3,18 @@ namespace Brindle.Game.Tests;
 public sealed class DrawnWheelTests
 {
     [Fact]
+    public void Spokes_reach_the_rim_of_a_ring_and_go_when_a_line_is_drawn_through_the_hub()
+    {
+        using var game = TestGame.Start(course: ["flat 100"]).StartRace(Strokes.Circle());
+        var rim = game.Bike.CharacterArms.Arm1.MeshFilter;
+        var spokes = rim.Owner.Children.Single().Require<MeshRenderer>();
+        Assert.InRange(spokes.Mesh!.Extent.Size.Y / rim.Mesh!.Extent.Size.Y, 0.7f, 1);
+
+        game.Draw(Strokes.Line()).Run(0.2f);
+        Assert.InRange(spokes.Mesh.Extent.Size.Length(), 0.1f, 0.8f);
+    }
+
+    [Fact]
     public void A_stroke_becomes_four_equal_wheels_that_drive_as_its_shape()
     {
         using var game = Riding.On("flat 20");
