@@ -3,7 +3,7 @@ namespace Brindle.Content;
 static class NamePlate
 {
     /// <summary>Above the seat, clear of the tallest hat and of the crown.</summary>
-    const float Height = 4.3f;
+    const float Height = 4.5f;
     const float UnitsPerPixel = 0.019f;
 
     static readonly Vector2 Size = new(170, 36);

@@ -37,7 +37,10 @@ sealed class WheelReminder(SceneObject prompt) : Component
     static void ShowHow()
     {
         var pad = Service<UIManager>.Require().DrawingArea;
-        if (!pad.HasDrawing && Service<LevelController>.Require().ActiveLevel is { TutorialDrawing: null })
+        if (
+            !pad.HasDrawing
+            && Service<LevelController>.Require().ActiveLevel is { TutorialDrawing: null }
+        )
             pad.DrawingTutorial.ShowTutorial(ShapeLibrary.Shared.Presets["circle"]);
     }
 }

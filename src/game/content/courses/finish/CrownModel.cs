@@ -4,13 +4,12 @@ public static class CrownModel
 {
     const int Points = 6;
 
-    /// <summary>Clear of most hats.</summary>
-    const float Hover = 0.55f;
-
     public static Crown Build()
     {
         var crown = new SceneObject("Crown") { LocalPosition = new(-2000) };
-        crown.Add(new MeshRenderer(Mesh()) { CastsShadow = false });
+        var model = crown.AddChild("Model");
+        model.Add(new MeshRenderer(Mesh()) { CastsShadow = false });
+        model.Add(new CrownLift());
         return crown.Add(new Crown());
     }
 
@@ -18,7 +17,7 @@ public static class CrownModel
     {
         var gold = Paint.Gradient(CourseColors.DeepGold, CourseColors.Gold).Glossy().Glowing(0.3f);
         var mesh = new MeshBuilder();
-        using var _ = mesh.At(Axis.Up * Hover, scale: 1.45f);
+        using var _ = mesh.At(Vector3.Zero, scale: 1.45f);
         mesh.Lathe(
             default,
             [
