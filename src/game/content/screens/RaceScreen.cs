@@ -31,7 +31,6 @@ public static class RaceScreen
             )
         );
         retry.Clicked += menu.OnRetry;
-        WheelReminder.AddTo(screen);
         return menu;
     }
 

@@ -21,18 +21,6 @@ public sealed class ScreenContentTests
     }
 
     [Fact]
-    public void A_player_who_starts_without_wheels_is_asked_for_them_until_they_are_drawn()
-    {
-        using var game = TestGame.Start(course: ["flat 60"]);
-
-        game.Tap("play").Run(1);
-        Assert.True(game.Find("reminder").IsLive);
-
-        game.Draw(Strokes.Circle()).Run(0.2f);
-        Assert.False(game.Find("reminder").IsLive);
-    }
-
-    [Fact]
     public void There_is_a_zone_dot_for_every_level_of_the_longest_map()
     {
         var maps = MapCatalogue.Load().Levels.Maps;
