@@ -1,6 +1,6 @@
 namespace Brindle.Engine.Tests;
 
-public sealed class BipedIKTests : IDisposable
+public sealed class PoseCorrectorTests : IDisposable
 {
     readonly TestEngine _engine = new();
     readonly SceneObject _neck;
@@ -10,7 +10,7 @@ public sealed class BipedIKTests : IDisposable
     readonly PoseCorrector _ik;
 
     /// <summary>A spine of length 1, with an arm of two unit bones hanging from its top.</summary>
-    public BipedIKTests()
+    public PoseCorrectorTests()
     {
         var figure = TestEngine.Spawn();
         var spine = figure.AddChild("spine");
