@@ -115,7 +115,7 @@ public sealed class ScribbleRace
             watch?.Invoke(game);
             if (Inspect(game.Bike) is { } fault)
                 Fault =
-                    $"{fault} at {game.Bike.Body.Owner.Position} after {game.Game.TimeSinceLevelBegin:0.00} s";
+                    $"{fault} at {game.BikePosition} after {game.Game.TimeSinceLevelBegin:0.00} s";
         }
     }
 

@@ -6,6 +6,7 @@ using Brindle.Racing;
 using Brindle.ServiceLocator;
 using Brindle.Services;
 using Brindle.UI;
+using Brindle.World;
 
 namespace Brindle.Harness;
 
@@ -37,6 +38,8 @@ public sealed class TestGame : TestEngine
     public StoreService Store => Service<StoreService>.Require();
     public Character Player => Service<PlayerController>.Require().Character;
     public Bike Bike => Player.Bike;
+    public Vector3 BikePosition => Bike.Body.Owner.Position;
+    public FinishLine FinishLine => Levels.RequireActiveLevel().FinishLine;
     public CourseLayout Layout => Levels.RequireActiveLevel().Owner.Require<Course>().Layout;
 
     /// <summary>The calls to outside services so far, in all launches.</summary>
@@ -170,6 +173,19 @@ public sealed class TestGame : TestEngine
     {
         StartRace();
         RunUntil(() => IsShown("open-chest"));
+        return this;
+    }
+
+    public TestGame RunToMainMenu()
+    {
+        RunUntil(() => UI.ActiveMenuState == UIManager.MenuState.MainMenu, 40);
+        return this;
+    }
+
+    /// <summary>Asks for the level again, without an advert. No time passes.</summary>
+    public TestGame Restart()
+    {
+        Game.RestartGame(withAdvert: false);
         return this;
     }
 

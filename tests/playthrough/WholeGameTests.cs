@@ -47,7 +47,7 @@ public sealed class WholeGameTests
             if (result.Won)
                 return;
             TapWhenShown(game, "retry");
-            RunToMainMenu(game);
+            game.RunToMainMenu().Run(0.5f);
         }
         Assert.Fail($"Level {level} was never won");
     }
@@ -56,7 +56,7 @@ public sealed class WholeGameTests
     {
         TapWhenShown(game, "open-chest");
         TapWhenShown(game, "collect");
-        RunToMainMenu(game);
+        game.RunToMainMenu().Run(0.5f);
     }
 
     static void TapWhenShown(TestGame game, string button)
@@ -65,11 +65,5 @@ public sealed class WholeGameTests
         for (int waited = 0; !game.IsShown(button) && waited < 60; waited++)
             game.Run(0.5f);
         game.Tap(button);
-    }
-
-    static void RunToMainMenu(TestGame game)
-    {
-        game.RunUntil(() => game.UI.ActiveMenuState == UIManager.MenuState.MainMenu, 40);
-        game.Run(0.5f);
     }
 }

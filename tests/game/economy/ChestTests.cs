@@ -113,8 +113,7 @@ public class ChestTests
         using var game = StartWithPotions(0);
         game.OpenChest(ChestType.Mystic);
         game.Watch("triple").Run(1.5f);
-        game.Game.RestartGame(withAdvert: false);
-        game.Tick(2);
+        game.Restart().Tick(2);
         var earnt = (game.Store.PlayerCoins, game.PotionsFor(Hat));
 
         game.Run(3);

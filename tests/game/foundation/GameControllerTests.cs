@@ -53,8 +53,7 @@ public sealed class GameControllerTests
     public void A_restart_during_the_countdown_ends_it()
     {
         using var game = TestGame.Start().Draw(Strokes.Circle());
-        game.Game.RestartGame(withAdvert: false);
-        game.Run(5);
+        game.Restart().Run(5);
         Assert.Equal(
             (false, UIManager.MenuState.MainMenu),
             (game.Game.GameInProgress, game.UI.ActiveMenuState)

@@ -5,7 +5,7 @@ static class EconomySteps
 {
     extension(TestGame game)
     {
-        public Chest Chest => game.Levels.RequireActiveLevel().FinishLine.PlayerPodium.Chest;
+        public Chest Chest => game.FinishLine.PlayerPodium.Chest;
 
         public UnlockProgressUI UnlockBar => game.UI.LevelCompleteMenu.UnlockProgressUI;
 
@@ -26,9 +26,6 @@ static class EconomySteps
             game.Tap("open-chest").RunUntil(() => game.IsShown("collect"));
             return game;
         }
-
-        public void RunToMainMenu() =>
-            game.RunUntil(() => game.UI.ActiveMenuState == UIManager.MenuState.MainMenu, 40);
 
         /// <summary>Two clicks within one tick.</summary>
         public void DoubleTap(string name)

@@ -7,8 +7,6 @@ static class Riding
 
     extension(TestGame game)
     {
-        public Vector3 BikePosition => game.Bike.Body.Owner.Position;
-
         public Vector3 BikeVelocity => game.Bike.Body.RigidBody.Velocity;
 
         public Arm[] Arms =>
@@ -20,7 +18,7 @@ static class Riding
             ];
 
         /// <summary>The section that the course was made for.</summary>
-        public CourseStretch Stretch => game.Find("Course").GetAbove<Course>()!.Layout.Stretches[1];
+        public CourseStretch Stretch => game.Layout.Stretches[1];
 
         /// <summary>Hands the bike a stroke, without the time that drawing it takes.</summary>
         public void Fit(string shape) =>
@@ -32,12 +30,6 @@ static class Riding
             game.Game.BeginGame();
             game.RunUntil(() => game.Game.GameInProgress, 5);
             return game;
-        }
-
-        public void Restart()
-        {
-            game.Game.RestartGame(withAdvert: false);
-            game.Run(0.5f);
         }
 
         /// <summary>Seconds from just before the stretch to its end; infinite if the bike stops or crashes.</summary>

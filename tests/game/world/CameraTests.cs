@@ -10,7 +10,7 @@ public class CameraTests
         using var game = TestGame.Start(course: ["flat 100"], rival: true).StartRace();
         game.Run(4);
         var camera = game.Game.CameraController.Camera;
-        var road = game.Bike.Body.Owner.Position with { Y = 0 };
+        var road = game.BikePosition with { Y = 0 };
 
         var ahead = camera.WorldToScreen(road + Axis.Right * (2 * 14 + 2));
         var rearWheel = camera.WorldToScreen(road + new Vector3(-2.6f, 0, -1));
@@ -37,10 +37,10 @@ public class CameraTests
         using var game = TestGame.Start(course: ["flat 20"]);
         var camera = game.Game.CameraController.Owner;
         var atStart = camera.Position;
-        var chest = game.Levels.ActiveLevel!.FinishLine.PlayerPodium.Chest.Owner;
+        var chest = game.FinishLine.PlayerPodium.Chest.Owner;
 
         game.WinRace().Run(3);
-        var podiumCentre = game.Bike.Body.Owner.Position + new Vector3(0, -1.2f, 0.1f);
+        var podiumCentre = game.BikePosition + new Vector3(0, -1.2f, 0.1f);
         Assert.Equal(
             20.3f,
             Vector3.Distance(
@@ -58,8 +58,7 @@ public class CameraTests
             0.1f
         );
 
-        game.Game.RestartGame(false);
-        game.Tick(2);
+        game.Restart().Tick(2);
         Assert.True(Vector3.Distance(atStart, camera.Position) < 0.01f);
     }
 

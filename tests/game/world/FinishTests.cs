@@ -21,14 +21,14 @@ public class FinishTests
     public void Any_bike_is_parked_on_its_podium_and_lifted_with_it(string preset, float speedUp)
     {
         using var game = TestGame.Start(course: ShortCourse);
-        var podium = Finish(game).PlayerPodium;
+        var podium = game.FinishLine.PlayerPodium;
         game.StartRace(Strokes.Preset(preset)).RunUntil(() => game.Player.LevelWon);
         game.Bike.Body.RigidBody.Velocity *= speedUp;
 
         game.RunUntil(() => podium.IsRaisedFully, 8);
         game.Run(1);
 
-        var offset = game.Bike.Body.Owner.Position - podium.Owner.Position;
+        var offset = game.BikePosition - podium.Owner.Position;
         Assert.True(podium.IsWinner);
         Assert.Equal(Podium.WinnerHeight, podium.Owner.LocalPosition.Y);
         Assert.InRange(offset.X, -1, 1);
@@ -41,7 +41,7 @@ public class FinishTests
     public void The_loser_rises_less_and_the_crown_stays_with_the_winner()
     {
         using var game = TestGame.Start(level: 2, course: ShortCourse, rival: true);
-        var (finish, crown) = (Finish(game), game.Find("Crown"));
+        var (finish, crown) = (game.FinishLine, game.Find("Crown"));
         var rival = Service<AIManager>.Require().Opponent!.Character;
         game.Tap("play").RunUntil(() => rival.LevelWon, 30);
 
@@ -66,14 +66,14 @@ public class FinishTests
     {
         using var game = TestGame.Start(course: ShortCourse, cohort: Cohorts.FinishBeachers);
         Config.FeaturesConfig.ImprovedPodiums = improved;
-        game.Game.RestartGame(false);
-        var podium = Finish(game).PlayerPodium;
+        game.Restart();
+        var podium = game.FinishLine.PlayerPodium;
         Assert.True(game.Find("Beach").IsLive);
         Assert.Equal(improved, podium.Owner.Tree().Any(part => part.Name == "Door"));
 
         game.WinRace();
 
-        Assert.True(game.Bike.Body.Owner.Position.Y > podium.Owner.Position.Y);
+        Assert.True(game.BikePosition.Y > podium.Owner.Position.Y);
     }
 
     [Fact]
@@ -91,14 +91,13 @@ public class FinishTests
     public void A_restart_during_the_rise_puts_the_podium_and_its_doors_back(float seconds)
     {
         using var game = TestGame.Start(course: ShortCourse);
-        var podium = Finish(game).PlayerPodium;
+        var podium = game.FinishLine.PlayerPodium;
         var door = podium.Owner.Tree().First(part => part.Name == "Door");
         var (rest, shut) = (podium.Owner.Position, door.Position);
         game.StartRace().RunUntil(() => podium.IsRaiseTriggered);
         game.Run(seconds);
 
-        game.Game.RestartGame(false);
-        game.Run(3);
+        game.Restart().Run(3);
 
         Assert.Equal((rest, shut, true), (podium.Owner.Position, door.Position, door.IsActive));
         Assert.False(podium.IsRaiseTriggered || podium.IsRaisedFully || podium.IsWinner);
@@ -109,8 +108,8 @@ public class FinishTests
     {
         using var game = TestGame.Start(course: ShortCourse);
         Config.FeaturesConfig.FinishClimbMode = true;
-        game.Game.RestartGame(false);
-        var podium = Finish(game).PlayerPodium;
+        game.Restart();
+        var podium = game.FinishLine.PlayerPodium;
 
         game.WinRace().Run(10);
         Assert.True(game.Player.Alive);
@@ -120,6 +119,4 @@ public class FinishTests
         Assert.False(podium.Chest.Opened);
         Assert.False(podium.IsRaiseTriggered);
     }
-
-    static FinishLine Finish(TestGame game) => game.Levels.ActiveLevel!.FinishLine;
 }

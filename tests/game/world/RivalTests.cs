@@ -17,7 +17,7 @@ public class RivalTests
         Assert.True(rival.Character.WonRace);
         Assert.Equal([rival.Character, game.Player], Rivals.RacePositions);
         Assert.Equal(lane, rival.Bike.Body.Owner.Position.Z, 0.05f);
-        Assert.True(lane - game.Bike.Body.Owner.Position.Z >= 4);
+        Assert.True(lane - game.BikePosition.Z >= 4);
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public class RivalTests
         var rival = Rivals.Opponent!;
         var frame = rival.Bike.Body.Owner;
 
-        frame.Position = frame.Position with { X = game.Bike.Body.Owner.Position.X - behind };
+        frame.Position = frame.Position with { X = game.BikePosition.X - behind };
 
         Assert.Equal(usual, rival.VariabilityFromPlayerDistance(), 0.001f);
         Assert.Equal(variant, rival.VariabilityFromPlayerDistanceAB(), 0.001f);
@@ -73,8 +73,7 @@ public class RivalTests
         string name = rival.Character.Name;
         game.Tap("play").Run(0.4f);
 
-        game.Game.RestartGame(false);
-        game.Run(3);
+        game.Restart().Run(3);
 
         Assert.NotEqual(name, rival.Character.Name);
         Assert.Null(rival.Bike.RecognitionResult);

@@ -28,7 +28,7 @@ public sealed class ScriptedRace(TestGame game, ScriptedPlayer player)
     CourseStretch? _obstacle = game.Layout.NextObstacle(0);
     float? _warnedAt;
 
-    public float PlayerX => game.Bike.Body.Owner.Position.X;
+    public float PlayerX => game.BikePosition.X;
 
     public RaceResult Result =>
         new()

@@ -17,12 +17,12 @@ public sealed class Sight(TestGame game)
 
     Camera Camera => game.Game.CameraController.Camera;
 
-    public bool SeesBike => Sees(game.Bike.Body.Owner.Position + game.Bike.Up);
+    public bool SeesBike => Sees(game.BikePosition + game.Bike.Up);
 
     /// <summary>Whether the player's lane can be seen where it reaches x.</summary>
     public bool SeesRoadAt(float x)
     {
-        var above = game.Bike.Body.Owner.Position with { X = x - 0.5f } + Axis.Up * Overhead;
+        var above = game.BikePosition with { X = x - 0.5f } + Axis.Up * Overhead;
         return Physics.CastRay(above, Axis.Down, 2 * Overhead, out var road, SolidMask)
             && Sees(road.Point + Axis.Up * EyeCatchingHeight);
     }

@@ -29,7 +29,7 @@ public sealed class SkilledPlayer(TestGame game, int seed) : ScriptedPlayer(game
     float _misjudgement;
     (Vector3 Position, float Time) _lastProgress;
 
-    Vector3 Position => Game.Bike.Body.Owner.Position;
+    Vector3 Position => Game.BikePosition;
 
     protected override string? Choose()
     {

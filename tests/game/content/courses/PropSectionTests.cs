@@ -12,11 +12,11 @@ public class PropSectionTests
         ["water 30 coins"] = game => game.Player.CoinsCollected == 8,
         ["wall 12 coins"] = game => game.Player.CoinsCollected == 8,
         ["gems 2"] = game => All<CollectableGem>(game).Count(gem => gem.Collected) == 2,
-        ["boost"] = game => game.Bike.IsBoosting && Velocity(game).X > 17,
+        ["boost"] = game => game.Bike.IsBoosting && game.BikeVelocity.X > 17,
         ["crates 2"] = game => All<Crate>(game)[0].Broken,
         ["crates 1 bonus"] = game => game.Bike.IsBoosting,
-        ["trampoline"] = game => Velocity(game).Y is > 13 and < 16,
-        ["trampoline boost"] = game => Velocity(game).Y > 20,
+        ["trampoline"] = game => game.BikeVelocity.Y is > 13 and < 16,
+        ["trampoline boost"] = game => game.BikeVelocity.Y > 20,
         ["bridge 16"] = game => Sag(game) > 0.3f && Rails(game) == 0,
         ["bridge 16 rails"] = game => Sag(game) > 0.3f && Rails(game) == 32,
         ["bridge 16 rigid"] = game => IsMidway(game) && Sag(game) == 0 && Rails(game) == 0,
@@ -44,11 +44,11 @@ public class PropSectionTests
         game.Run(SettlingSeconds);
         var before = Looks(game);
 
-        game.StartRace(Strokes.Preset(ShapeAdvice.For(Stretch(game).Terrain)));
+        game.StartRace(Strokes.Preset(ShapeAdvice.For(game.Stretch.Terrain)));
         game.RunUntil(() => Effects[section](game), 20);
         game.RunUntil(() => IsPast(game), 20);
 
-        Restart(game);
+        game.Restart().Run(SettlingSeconds);
         Assert.Equal(before, Looks(game), (a, b) => a.Resembles(b));
     }
 
@@ -70,7 +70,7 @@ public class PropSectionTests
         float SecondsToCross(string preset)
         {
             using var game = Start(section).StartRace(Strokes.Preset(preset));
-            game.RunUntil(() => X(game) > Stretch(game).From - 4);
+            game.RunUntil(() => game.BikePosition.X > game.Stretch.From - 4);
             float start = Time.Now;
             game.TryRunUntil(() => IsPast(game), 15);
             return Time.Now - start;
@@ -111,8 +111,7 @@ public class PropSectionTests
         var fragment = game.Find("Debris");
         var bonus = game.Find("Crate bonus");
 
-        game.Game.RestartGame(withAdvert: false);
-        game.RunUntil(() => !crate.Broken, 0.2f);
+        game.Restart().RunUntil(() => !crate.Broken, 0.2f);
         var stowedAt = bonus.Position;
         game.Run(0.1f);
         Assert.Equal((stowedAt, false), (bonus.Position, bonus.IsActive));
@@ -138,12 +137,6 @@ public class PropSectionTests
     static TestGame Start(string section) =>
         TestGame.Start(course: ["flat 25", section, "flat 60"]);
 
-    static void Restart(TestGame game)
-    {
-        game.Game.RestartGame(withAdvert: false);
-        game.Run(SettlingSeconds);
-    }
-
     static SceneObject Level(TestGame game) => game.Levels.RequireActiveLevel().Owner;
 
     static List<T> All<T>(TestGame game)
@@ -153,17 +146,10 @@ public class PropSectionTests
         where T : Component =>
         All<T>(game).Select(prop => prop.Owner.Get<RigidBody>()).OfType<RigidBody>();
 
-    static CourseStretch Stretch(TestGame game) =>
-        Level(game).Require<Course>().Layout.Stretches[1];
-
-    static float X(TestGame game) => game.Bike.Body.Owner.Position.X;
-
-    static Vector3 Velocity(TestGame game) => game.Bike.Body.RigidBody.Velocity;
-
     static bool IsMidway(TestGame game) =>
-        MathF.Abs(X(game) - (Stretch(game).From + Stretch(game).To) / 2) < 3;
+        MathF.Abs(game.BikePosition.X - (game.Stretch.From + game.Stretch.To) / 2) < 3;
 
-    static bool IsPast(TestGame game) => X(game) > Stretch(game).To && game.Player.Alive;
+    static bool IsPast(TestGame game) => game.BikePosition.X > game.Stretch.To && game.Player.Alive;
 
     static float Sag(TestGame game) =>
         game.Find("PlankFirst").Position.Y - game.Find("Plank8").Position.Y;

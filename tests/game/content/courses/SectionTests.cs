@@ -26,7 +26,7 @@ public class SectionTests
         game.RunUntil(
             () =>
             {
-                var seen = camera.WorldToScreen(game.Bike.Body.Owner.Position);
+                var seen = camera.WorldToScreen(game.BikePosition);
                 Assert.InRange(seen.X, 20, Screen.Width - 20);
                 Assert.InRange(seen.Y, 0.28f * Screen.Height, 0.85f * Screen.Height);
                 return game.Player.LevelWon;

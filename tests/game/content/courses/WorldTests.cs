@@ -25,7 +25,7 @@ public class WorldTests
     public void No_land_or_scenery_comes_up_through_the_road_or_its_pits(string world)
     {
         using var game = Start(world);
-        float finishX = Layout(game).FinishX;
+        float finishX = game.Layout.FinishX;
         var intruders =
             from renderer in Scenery(game)
             from vertex in renderer.Mesh!.Vertices.ToArray()
@@ -44,7 +44,7 @@ public class WorldTests
         using var game = Start(world);
         var scenery = Scenery(game);
 
-        for (float x = 0; x < Layout(game).FinishX; x += 20)
+        for (float x = 0; x < game.Layout.FinishX; x += 20)
             Assert.InRange(
                 scenery
                     .Where(piece => piece.WorldExtent.Centre.X - x is > 0 and < SeenAtOnce)
@@ -64,9 +64,6 @@ public class WorldTests
             var order = new LevelsConfig { Maps = [MapScene.Define("trial", map)] };
             return new(order, order, order);
         }).Launch();
-
-    static CourseLayout Layout(TestGame game) =>
-        game.Levels.ActiveLevel!.Owner.Require<Course>().Layout;
 
     static List<MeshRenderer> Scenery(TestGame game) =>
         game.Find("Scenery").GetAllBelow<MeshRenderer>();

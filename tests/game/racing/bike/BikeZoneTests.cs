@@ -62,7 +62,7 @@ public sealed class BikeZoneTests
         game.Run(1);
         game.AddZone(tag, from: 20, to: 40);
         var first = RideIntoZone();
-        game.Restart();
+        game.Restart().Run(0.5f);
         Assert.All(game.Arms, AssertIsAWheel);
         Assert.True(
             game.Bike is { InDroneMode: false, IsBoosting: false, Body.HitDeactivate: false }

@@ -29,7 +29,7 @@ public sealed class TerrainTests
         float Ride(string shape)
         {
             float seconds = game.SetOff(shape).TimeOverStretch();
-            game.Restart();
+            game.Restart().Run(0.5f);
             return seconds;
         }
     }

@@ -174,8 +174,7 @@ public sealed class RacerTests
 
     static void Restart(TestGame game)
     {
-        game.Game.RestartGame(withAdvert: false);
-        game.RunUntil(() => !game.Levels.IsLoading);
+        game.Restart().RunUntil(() => !game.Levels.IsLoading);
         game.Tick(3);
     }
 

@@ -72,7 +72,7 @@ public class LevelCompleteTests
     {
         using var game = TestGame.Start(course: ShortCourse);
         Config.FeaturesConfig.FinishClimbMode = true;
-        game.Game.RestartGame(withAdvert: false);
+        game.Restart();
         Assert.True(game.WinRace().Reads("open-chest", "下一关"));
         game.Tap("open-chest").RunToMainMenu();
         Assert.Equal(2, game.Game.Level);
@@ -96,7 +96,7 @@ public class LevelCompleteTests
         {
             LetRivalWin(game);
             game.Draw(Strokes.Circle()).RunUntil(() => game.Player.LevelWon);
-            game.Levels.RequireActiveLevel().FinishLine.PlayerPodium.RaisePodium(winner: true);
+            game.FinishLine.PlayerPodium.RaisePodium(winner: true);
         }
 
         game.RunUntil(() => game.UI.LevelCompleteMenu.IsRunning && game.IsShown("retry"));

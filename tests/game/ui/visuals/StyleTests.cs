@@ -76,8 +76,7 @@ public sealed class StyleTests
         foreach (int quality in (int[])[1, 0])
         {
             Quality.Level = quality;
-            game.Game.RestartGame(withAdvert: false);
-            game.Tick();
+            game.Restart().Tick();
             var shown = water.GetAllBelow<MeshRenderer>().Single(renderer => renderer.Enabled);
             Assert.Equal(quality == 0, shown.Owner != water);
         }
