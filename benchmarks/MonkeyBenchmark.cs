@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Brindle.Benchmarks;
 
 /// <summary>
@@ -31,14 +29,8 @@ static class MonkeyBenchmark
     /// <summary>A process holds one game at a time.</summary>
     static MonkeyFigures PlayApart(MonkeySetup setup, int seed, int minutes)
     {
-        string program = typeof(MonkeyBenchmark).Assembly.Location;
         string[] options = ["--only", setup.Name, "--seed", $"{seed}", "--minutes", $"{minutes}"];
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "monkey", .. options])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var process = Programs.Bench.Start(["monkey", .. options]);
         return Report.Read<MonkeyFigures>(process.StandardOutput.ReadToEnd());
     }
 }

@@ -26,10 +26,7 @@ static class StartBenchmark
     static (double Seconds, long Bytes) StartOnce(string[] args)
     {
         using var data = new TempFolder();
-        string program = Path.Combine(AppContext.BaseDirectory, "inkwheel.dll");
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [program, "--data-dir", data.Path, "--size", "540x960", .. args]
+        var start = Programs.Game.Command(["--data-dir", data.Path, "--size", "540x960", .. args]
         );
         if (
             OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""

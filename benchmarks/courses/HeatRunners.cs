@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Brindle.Benchmarks;
@@ -34,13 +33,7 @@ static class HeatRunners
         ConcurrentDictionary<Heat, RaceResult> results
     )
     {
-        using var runner = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Heat).Assembly.Location, "courses", Option])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var runner = Programs.Bench.Start("courses", Option);
         while (waiting.TryDequeue(out var heat))
         {
             await runner.StandardInput.WriteLineAsync(JsonSerializer.Serialize(heat));

@@ -7,7 +7,7 @@ public sealed class RepeatabilityTests
     {
         string[] seeds = ["1", "1", "2"];
         var hashes = await Task.WhenAll(
-            seeds.Select(seed => ProbeProcess.Run("physics-hash", seed))
+            seeds.Select(seed => ChildProgram.Probe.Run("physics-hash", seed))
         );
         Assert.Equal(hashes[0], hashes[1]);
         Assert.NotEqual(hashes[0], hashes[2]);

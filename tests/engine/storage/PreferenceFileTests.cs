@@ -79,7 +79,7 @@ public sealed class PreferenceFileTests : IDisposable
         double previousTick = 0;
         foreach (int milliseconds in new[] { 0, 3, 7, 12, 19, 31, 47, 83 })
         {
-            using var game = ProbeProcess.Start("save-forever", _folder.Path);
+            using var game = ChildProgram.Probe.Start("save-forever", _folder.Path);
             try
             {
                 Assert.Equal("saving", await game.StandardOutput.ReadLineAsync());

@@ -14,7 +14,7 @@ public sealed class SoakTests
     public async Task The_same_seed_and_strokes_give_the_same_race_in_another_process()
     {
         const int Seed = 5;
-        var elsewhere = ProbeProcess.Run("race-hash", $"{Seed}");
+        var elsewhere = ChildProgram.Probe.Run("race-hash", $"{Seed}");
         ulong hash = 0;
         ScribbleRace.Run(Seed, _ => hash = hash * 31 + Physics.StateHash());
         Assert.NotEqual(0UL, hash);
