@@ -37,7 +37,7 @@ public sealed record CalendarData(
     {
         if (DailyTasks.Length > MaxTasks)
             yield return $"{nameof(DailyTasks)} may hold at most {MaxTasks} tasks";
-        if (DailyTasks.DistinctBy(task => task.Text).Count() < DailyTasks.Length)
+        if (DataChecks.Repeated(DailyTasks.Select(task => task.Text)).Any())
             yield return $"{nameof(DailyTasks)} must differ in their Text, under which progress is stored";
         if (DailyTasks.Any(task => task.Target < 1 || task.Gems < 1))
             yield return $"{nameof(DailyTasks)} need a Target and Gems of at least 1";

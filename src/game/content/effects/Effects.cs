@@ -8,13 +8,13 @@ public static partial class Effects
 {
     static readonly Color Cream = Color.Hex(0xFFF6E0);
     static readonly Color Lemon = Color.Hex(0xFFF27A);
-    static readonly Color Gold = Color.Hex(0xFFD21F);
+    static readonly Color Gold = GameColors.Gold;
     static readonly Color Orange = Color.Hex(0xFF8A2B);
     static readonly Color Ember = Color.Hex(0xFF4A1F);
-    static readonly Color Rose = Color.Hex(0xFF3D71);
+    static readonly Color Rose = GameColors.Rose;
     static readonly Color Pink = Color.Hex(0xFF8FB8);
     static readonly Color Orchid = Color.Hex(0xD96BFF);
-    static readonly Color Violet = Color.Hex(0x7B52FF);
+    static readonly Color Violet = GameColors.Violet;
     static readonly Color Aqua = Color.Hex(0x33D4FF);
     static readonly Color Frost = Color.Hex(0xC4EEFF);
     static readonly Color Mint = Color.Hex(0x3DE08F);

@@ -10,7 +10,7 @@ static class Dyes
     public static readonly Color Slate = Color.Hex(0x4A4F7A);
     public static readonly Color Charcoal = Color.Hex(0x33344F);
     public static readonly Color Navy = Color.Hex(0x343C8C);
-    public static readonly Color Ink = Color.Hex(0x26306E);
+    public static readonly Color Ink = GameColors.Ink;
 
     public static readonly Color Peach = Color.Hex(0xFFDDB8);
     public static readonly Color Tan = Color.Hex(0xE0A070);
@@ -21,7 +21,7 @@ static class Dyes
 
     public static readonly Color Wine = Color.Hex(0xA8233E);
     public static readonly Color Red = Color.Hex(0xFF3B3F);
-    public static readonly Color Rose = Color.Hex(0xFF3D71);
+    public static readonly Color Rose = GameColors.Rose;
     public static readonly Color Pink = Color.Hex(0xFF9CC6);
     public static readonly Color Orange = Color.Hex(0xFF8A24);
     public static readonly Color Gold = Color.Hex(0xFFC81E);
@@ -32,7 +32,7 @@ static class Dyes
     public static readonly Color Aqua = Color.Hex(0x4DF0FF);
     public static readonly Color Sky = Color.Hex(0x1FBFF5);
     public static readonly Color Blue = Color.Hex(0x2478F5);
-    public static readonly Color Violet = Color.Hex(0x7B52FF);
+    public static readonly Color Violet = GameColors.Violet;
 
     public static readonly Color[] Rainbow = [Rose, Orange, Lemon, Green, Sky, Violet];
 }

@@ -11,7 +11,7 @@ sealed record ChestDesign(
 )
 {
     static readonly Paint Silver = Color.Hex(0xEDF4FF).Glossy();
-    static readonly Paint Gold = Color.Hex(0xFFD21F).Glossy();
+    static readonly Paint Gold = GameColors.Gold.Glossy();
     static readonly Paint Ruby = Color.Hex(0xFF2D55).Glossy();
     static readonly Paint Aura = Color.Hex(0x5CF2FF).Glossy().Glowing(0.6f);
 

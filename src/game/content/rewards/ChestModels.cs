@@ -13,7 +13,7 @@ public static class ChestModels
     /// <summary>How far the trim stands out from the planks.</summary>
     const float Proud = 0.05f;
 
-    static readonly Paint Treasure = Color.Hex(0xFFD21F).Glossy().Glowing(0.3f);
+    static readonly Paint Treasure = GameColors.Gold.Glossy().Glowing(0.3f);
     static readonly Dictionary<ChestType, (Mesh Body, Mesh Lid)> Meshes =
         Enum.GetValues<ChestType>()
             .ToDictionary(

@@ -19,7 +19,7 @@ public static class CoinModel
                 Axis.Forward,
                 Radius - 0.09f,
                 0.11f,
-                Color.Hex(0xFFD21F).Glossy().Glowing(0.5f),
+                GameColors.Gold.Glossy().Glowing(0.5f),
                 sides: 14,
                 tubeSides: 4
             )

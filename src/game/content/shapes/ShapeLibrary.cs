@@ -68,9 +68,7 @@ public sealed class ShapeLibrary
             );
 
     static IEnumerable<string> Repeats(string field, IEnumerable<string> names) =>
-        from name in names.CountBy(name => name)
-        where name.Value > 1
-        select $"{field} \"{name.Key}\" is used twice";
+        DataChecks.Repeated(names).Select(name => $"{field} \"{name}\" is used twice");
 
     sealed record DrivingFile(GesturePattern[] Shapes) : ICheckedData
     {

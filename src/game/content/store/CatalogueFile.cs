@@ -16,10 +16,10 @@ public sealed record CatalogueFile(
     public IEnumerable<string> FindMistakes() =>
         [
             .. Categories.SelectMany(MistakesIn),
-            .. Repeated(Items.Select(item => item.ID)).Select(id => $"ID: '{id}' is used twice"),
-            .. Repeated(Items.Select(item => item.Name))
+            .. DataChecks.Repeated(Items.Select(item => item.ID)).Select(id => $"ID: '{id}' is used twice"),
+            .. DataChecks.Repeated(Items.Select(item => item.Name))
                 .Select(name => $"Name: '{name}' is used twice, and videos are counted by name"),
-            .. Repeated(UnlockOrder).Select(id => $"UnlockOrder: '{id}' is listed twice"),
+            .. DataChecks.Repeated(UnlockOrder).Select(id => $"UnlockOrder: '{id}' is listed twice"),
             .. UnlockOrder
                 .Except(Items.Where(item => item.From == ItemSource.Coins).Select(item => item.ID))
                 .Select(id => $"UnlockOrder: '{id}' is no item that is sold for coins"),
@@ -42,7 +42,4 @@ public sealed record CatalogueFile(
                 yield return $"Price: '{item.ID}' may take {MostVideos} videos at most";
         }
     }
-
-    static IEnumerable<string> Repeated(IEnumerable<string> texts) =>
-        texts.CountBy(text => text).Where(count => count.Value > 1).Select(count => count.Key);
 }

@@ -5,11 +5,11 @@ static class StyleOrnaments
 {
     static readonly Color Bark = Color.Hex(0x9A5B45);
     static readonly Color Snow = Color.Hex(0xF7FCFF);
-    static readonly Color Coal = Color.Hex(0x26306E);
+    static readonly Color Coal = GameColors.Ink;
     static readonly Color Red = Color.Hex(0xFF3B4E);
     static readonly Color Pink = Color.Hex(0xFF6FA5);
     static readonly Color Mint = Color.Hex(0x5CE8B8);
-    static readonly Color Gold = Color.Hex(0xFFD21F);
+    static readonly Color Gold = GameColors.Gold;
     static readonly Paint Blossom = Paint.Gradient(Color.Hex(0xFF7FB2), Color.Hex(0xFFDCEC));
 
     public static Mesh CherryTree() =>

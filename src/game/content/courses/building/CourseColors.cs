@@ -5,7 +5,7 @@ public static class CourseColors
 {
     public static readonly Color Navy = Color.Hex(0x353873);
     public static readonly Color Coral = Color.Hex(0xFF5A5F);
-    public static readonly Color Gold = Color.Hex(0xFFD21F);
+    public static readonly Color Gold = GameColors.Gold;
     public static readonly Color DeepGold = Color.Hex(0xFFA412);
     public static readonly Color Mint = Color.Hex(0x35D07F);
     public static readonly Color Violet = Color.Hex(0x8A5CFF);
@@ -21,7 +21,7 @@ public static class CourseColors
     public static readonly Color Pine = Color.Hex(0xF7BE73);
     public static readonly Color Rope = Color.Hex(0xFFF1CF);
     public static readonly Color Teal = Color.Hex(0x0FB0A8);
-    public static readonly Color Pink = Color.Hex(0xFF3D71);
+    public static readonly Color Pink = GameColors.Rose;
 
     public static readonly Color[] Toys = [Coral, Gold, Mint, Water, Violet];
 

@@ -4,16 +4,16 @@ namespace Brindle.Content;
 public static class UiPalette
 {
     /// <summary>Every outline, and text on a light ground.</summary>
-    public static readonly Color Navy = Color.Hex(0x26306E);
+    public static readonly Color Navy = GameColors.Ink;
 
     /// <summary>Text that matters less.</summary>
     public static readonly Color Slate = Color.Hex(0x6470AE);
 
     public static readonly Color Paper = Color.Hex(0xEAF3FF);
     public static readonly Color Sky = Color.Hex(0x33A2FF);
-    public static readonly Color Player = Color.Hex(0xFF3D71);
-    public static readonly Color Rival = Color.Hex(0x7B52FF);
-    public static readonly Color Gold = Color.Hex(0xFFD21F);
+    public static readonly Color Player = GameColors.Rose;
+    public static readonly Color Rival = GameColors.Violet;
+    public static readonly Color Gold = GameColors.Gold;
     public static readonly Color Scrim = Color.Hex(0x141A48).WithAlpha(0.72f);
 
     /// <summary>The main colour of the art in a tone.</summary>
