@@ -26,8 +26,7 @@ static class StartBenchmark
     static (double Seconds, long Bytes) StartOnce(string[] args)
     {
         using var data = new TempFolder();
-        var start = Programs.Game.Command(["--data-dir", data.Path, "--size", "540x960", .. args]
-        );
+        var start = Programs.Game.Command(["--data-dir", data.Path, "--size", "540x960", .. args]);
         if (
             OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""
         )

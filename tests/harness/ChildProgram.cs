@@ -28,6 +28,8 @@ public sealed class ChildProgram(string assembly)
         await process.WaitForExitAsync();
         return process.ExitCode == 0
             ? output.Trim()
-            : throw new InvalidOperationException($"{assembly} ended with code {process.ExitCode}.");
+            : throw new InvalidOperationException(
+                $"{assembly} ended with code {process.ExitCode}."
+            );
     }
 }

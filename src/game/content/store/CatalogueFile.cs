@@ -16,10 +16,15 @@ public sealed record CatalogueFile(
     public IEnumerable<string> FindMistakes() =>
         [
             .. Categories.SelectMany(MistakesIn),
-            .. DataChecks.Repeated(Items.Select(item => item.ID)).Select(id => $"ID: '{id}' is used twice"),
-            .. DataChecks.Repeated(Items.Select(item => item.Name))
+            .. DataChecks
+                .Repeated(Items.Select(item => item.ID))
+                .Select(id => $"ID: '{id}' is used twice"),
+            .. DataChecks
+                .Repeated(Items.Select(item => item.Name))
                 .Select(name => $"Name: '{name}' is used twice, and videos are counted by name"),
-            .. DataChecks.Repeated(UnlockOrder).Select(id => $"UnlockOrder: '{id}' is listed twice"),
+            .. DataChecks
+                .Repeated(UnlockOrder)
+                .Select(id => $"UnlockOrder: '{id}' is listed twice"),
             .. UnlockOrder
                 .Except(Items.Where(item => item.From == ItemSource.Coins).Select(item => item.ID))
                 .Select(id => $"UnlockOrder: '{id}' is no item that is sold for coins"),

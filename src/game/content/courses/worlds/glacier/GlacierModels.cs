@@ -102,38 +102,49 @@ static class GlacierModels
 
     static void Snowman(MeshBuilder mesh) => mesh.Snowballs().Scarf().TallHat().FaceAndArms();
 
-    static MeshBuilder Snowballs(this MeshBuilder mesh) => mesh.Dome(Axis.Up * 0.8f, new(1.4f), Drift, 9, reach: 140).Ball(Axis.Up * 2.8f, 1, Drift, 9);
+    static MeshBuilder Snowballs(this MeshBuilder mesh) =>
+        mesh.Dome(Axis.Up * 0.8f, new(1.4f), Drift, 9, reach: 140)
+            .Ball(Axis.Up * 2.8f, 1, Drift, 9);
 
-    static MeshBuilder Scarf(this MeshBuilder mesh) => mesh.Lathe(default, [new(1.05f, 1.85f), new(0.8f, 2.3f)], Berry, 8).Box(new(0.55f, 1.5f, -1.1f), new(0.4f, 1, 0.2f), Berry);
+    static MeshBuilder Scarf(this MeshBuilder mesh) =>
+        mesh.Lathe(default, [new(1.05f, 1.85f), new(0.8f, 2.3f)], Berry, 8)
+            .Box(new(0.55f, 1.5f, -1.1f), new(0.4f, 1, 0.2f), Berry);
 
-    static MeshBuilder TallHat(this MeshBuilder mesh) => mesh.Lathe(default, [new(0.85f, 3.45f), new(0.55f, 4.5f), new(0, 4.5f)], Berry, 7);
+    static MeshBuilder TallHat(this MeshBuilder mesh) =>
+        mesh.Lathe(default, [new(0.85f, 3.45f), new(0.55f, 4.5f), new(0, 4.5f)], Berry, 7);
 
-    static MeshBuilder FaceAndArms(this MeshBuilder mesh) => mesh.Cone(new(0, 2.75f, -0.9f), new(0, 2.7f, -1.8f), 0.2f, Carrot, 4).Pair(_ =>
+    static MeshBuilder FaceAndArms(this MeshBuilder mesh) =>
+        mesh.Cone(new(0, 2.75f, -0.9f), new(0, 2.7f, -1.8f), 0.2f, Carrot, 4)
+            .Pair(_ =>
                 mesh.Disc(new(0.36f, 3.05f, -0.92f), -Axis.Forward, 0.13f, CourseColors.Navy, 5)
                     .Rod(new(1, 1.5f, 0), new(2.3f, 2.6f, 0), 0.09f, Logs, 3)
             );
 
     static void DrawPenguin(MeshBuilder mesh) => mesh.PenguinBody().Beak().FlippersEyesAndFeet();
 
-    static MeshBuilder PenguinBody(this MeshBuilder mesh) => mesh.Lathe(
+    static MeshBuilder PenguinBody(this MeshBuilder mesh) =>
+        mesh.Lathe(
                 default,
                 [new(0.55f, 0), new(0.75f, 0.7f), new(0.58f, 1.6f), new(0.35f, 2), new(0, 2.1f)],
                 CourseColors.Navy,
                 7
-            ).Stud(new(0, 0.95f, -0.4f), new(0.52f, 0.85f, -0.4f), Snow, 7);
+            )
+            .Stud(new(0, 0.95f, -0.4f), new(0.52f, 0.85f, -0.4f), Snow, 7);
 
-    static MeshBuilder Beak(this MeshBuilder mesh) => mesh.Cone(new(0, 1.55f, -0.55f), new(0, 1.5f, -1.05f), 0.15f, Carrot, 3);
+    static MeshBuilder Beak(this MeshBuilder mesh) =>
+        mesh.Cone(new(0, 1.55f, -0.55f), new(0, 1.5f, -1.05f), 0.15f, Carrot, 3);
 
-    static MeshBuilder FlippersEyesAndFeet(this MeshBuilder mesh) => mesh.Pair(_ =>
-                mesh.TwoSided(
-                        new(0.6f, 1.4f, 0),
-                        new(1.3f, 0.7f, 0),
-                        new(0.7f, 0.8f, 0),
-                        CourseColors.Navy
-                    )
-                    .Disc(new(0.2f, 1.75f, -0.55f), -Axis.Forward, 0.09f, Snow, 4)
-                    .Disc(new(0.3f, 0.08f, -0.6f), Axis.Up, 0.3f, Carrot, 4)
-            );
+    static MeshBuilder FlippersEyesAndFeet(this MeshBuilder mesh) =>
+        mesh.Pair(_ =>
+            mesh.TwoSided(
+                    new(0.6f, 1.4f, 0),
+                    new(1.3f, 0.7f, 0),
+                    new(0.7f, 0.8f, 0),
+                    CourseColors.Navy
+                )
+                .Disc(new(0.2f, 1.75f, -0.55f), -Axis.Forward, 0.09f, Snow, 4)
+                .Disc(new(0.3f, 0.08f, -0.6f), Axis.Up, 0.3f, Carrot, 4)
+        );
 
     static Mesh Peak(int seed) =>
         new MeshBuilder()

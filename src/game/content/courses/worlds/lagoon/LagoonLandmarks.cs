@@ -31,40 +31,51 @@ static class LagoonLandmarks
         ),
     ];
 
-    static void Lighthouse(MeshBuilder mesh) => mesh.LighthouseRock().StripedTower().GalleryAndRoof().DoorAndWindow();
+    static void Lighthouse(MeshBuilder mesh) =>
+        mesh.LighthouseRock().StripedTower().GalleryAndRoof().DoorAndWindow();
 
-    static MeshBuilder LighthouseRock(this MeshBuilder mesh) => mesh.SandBank(7.5f).Crag(
+    static MeshBuilder LighthouseRock(this MeshBuilder mesh) =>
+        mesh.SandBank(7.5f)
+            .Crag(
                 [new(5.5f, 0), new(4.6f, 3), new(0, 3.6f)],
                 [Rock, Lime],
                 8,
                 seed: 4,
                 roughness: 0.1f
-            ).Boulder(new(-5, 0, -3), 1.6f).Placed(new(5, 0.8f, -1), 0, 0.9f, LagoonModels.Coconut.Draw);
+            )
+            .Boulder(new(-5, 0, -3), 1.6f)
+            .Placed(new(5, 0.8f, -1), 0, 0.9f, LagoonModels.Coconut.Draw);
 
-    static MeshBuilder StripedTower(this MeshBuilder mesh) => mesh.Banded(
-                [
-                    new(2.7f, 2.5f),
-                    new(2.45f, 5.6f),
-                    new(2.25f, 7.9f),
-                    new(2.05f, 10.2f),
-                    new(1.85f, 12.5f),
-                    new(1.7f, 14.4f),
-                ],
-                [Color.White, Paintwork],
-                12
-            );
+    static MeshBuilder StripedTower(this MeshBuilder mesh) =>
+        mesh.Banded(
+            [
+                new(2.7f, 2.5f),
+                new(2.45f, 5.6f),
+                new(2.25f, 7.9f),
+                new(2.05f, 10.2f),
+                new(1.85f, 12.5f),
+                new(1.7f, 14.4f),
+            ],
+            [Color.White, Paintwork],
+            12
+        );
 
-    static MeshBuilder GalleryAndRoof(this MeshBuilder mesh) => mesh.Lathe(
+    static MeshBuilder GalleryAndRoof(this MeshBuilder mesh) =>
+        mesh.Lathe(
                 default,
                 [new(1.7f, 14.2f), new(2.6f, 14.9f), new(2.6f, 15.3f), new(0, 15.3f)],
                 CourseColors.Navy
-            ).Lathe(
+            )
+            .Lathe(
                 default,
                 [new(0, 17.5f), new(2.1f, 17.5f), new(1.2f, 18.8f), new(0, 19.6f)],
                 Paintwork.Glossy()
-            ).Pennant(Axis.Up * 19.4f, 2, CourseColors.Gold);
+            )
+            .Pennant(Axis.Up * 19.4f, 2, CourseColors.Gold);
 
-    static MeshBuilder DoorAndWindow(this MeshBuilder mesh) => mesh.Doorway(new(0, 3.1f, -2.72f), 1.2f, 2.1f, CourseColors.Navy).Doorway(new(0, 8.5f, -2.26f), 0.7f, 1.1f, CourseColors.Navy);
+    static MeshBuilder DoorAndWindow(this MeshBuilder mesh) =>
+        mesh.Doorway(new(0, 3.1f, -2.72f), 1.2f, 2.1f, CourseColors.Navy)
+            .Doorway(new(0, 8.5f, -2.26f), 0.7f, 1.1f, CourseColors.Navy);
 
     static void Lamp(MeshBuilder mesh) =>
         mesh.Panelled(
@@ -73,11 +84,17 @@ static class LagoonLandmarks
             8
         );
 
-    static void Galleon(MeshBuilder mesh) => mesh.HullAndCabin().BowspritAndJib().Portholes().Masts();
+    static void Galleon(MeshBuilder mesh) =>
+        mesh.HullAndCabin().BowspritAndJib().Portholes().Masts();
 
-    static MeshBuilder HullAndCabin(this MeshBuilder mesh) => mesh.BoatHull(new(8, 3.4f, 3), WetTimber, Paintwork).RoundedBox(new(4.8f, 4, 0), new(4, 2.6f, 3.8f), 0.3f, Timber).Box(new(4.8f, 5.3f, 0), new(4.4f, 0.35f, 4.2f), CourseColors.Gold);
+    static MeshBuilder HullAndCabin(this MeshBuilder mesh) =>
+        mesh.BoatHull(new(8, 3.4f, 3), WetTimber, Paintwork)
+            .RoundedBox(new(4.8f, 4, 0), new(4, 2.6f, 3.8f), 0.3f, Timber)
+            .Box(new(4.8f, 5.3f, 0), new(4.4f, 0.35f, 4.2f), CourseColors.Gold);
 
-    static MeshBuilder BowspritAndJib(this MeshBuilder mesh) => mesh.Rod(new(-7, 3, 0), new(-10.5f, 5, 0), 0.18f, Timber).TwoSided(
+    static MeshBuilder BowspritAndJib(this MeshBuilder mesh) =>
+        mesh.Rod(new(-7, 3, 0), new(-10.5f, 5, 0), 0.18f, Timber)
+            .TwoSided(
                 new(-10, 4.9f, 0),
                 new(-5, 4.6f, 0),
                 new(-3.8f, 11, 0),
@@ -92,7 +109,8 @@ static class LagoonLandmarks
         return mesh;
     }
 
-    static MeshBuilder Masts(this MeshBuilder mesh) => mesh.Placed(new(-3.6f, 3, 0), 0, 0.8f, Mast).Placed(new(1, 3, 0), 0, 1.05f, Mast);
+    static MeshBuilder Masts(this MeshBuilder mesh) =>
+        mesh.Placed(new(-3.6f, 3, 0), 0, 0.8f, Mast).Placed(new(1, 3, 0), 0, 1.05f, Mast);
 
     static void Mast(MeshBuilder mesh)
     {
@@ -148,19 +166,24 @@ static class LagoonLandmarks
             )
             .Pennant(Axis.Up * 8.4f, 1.5f, color);
 
-    static Paint WhaleSkin => Paint.ByPosition(point => point.Y < 0.9f ? Color.White : WhaleBack).Glossy();
+    static Paint WhaleSkin =>
+        Paint.ByPosition(point => point.Y < 0.9f ? Color.White : WhaleBack).Glossy();
 
     static void Whale(MeshBuilder mesh) => mesh.WhaleBody().WhaleTail().WhaleFace();
 
-    static MeshBuilder WhaleBody(this MeshBuilder mesh) => mesh.Squashed(default, new(1, 1, 0.72f), _ => mesh.Surf(6)).Dome(new(-1, 1, 0), new(5.6f, 4.4f, 4), WhaleSkin, 14, reach: 110);
+    static MeshBuilder WhaleBody(this MeshBuilder mesh) =>
+        mesh.Squashed(default, new(1, 1, 0.72f), _ => mesh.Surf(6))
+            .Dome(new(-1, 1, 0), new(5.6f, 4.4f, 4), WhaleSkin, 14, reach: 110);
 
-    static MeshBuilder WhaleTail(this MeshBuilder mesh) => mesh.Tube(
+    static MeshBuilder WhaleTail(this MeshBuilder mesh) =>
+        mesh.Tube(
                 ModelShapes.Bow(new(2.5f, 0.4f, 0), new(7.5f, 0.4f, 0), new(7.6f, 5, 0)),
                 2.2f,
                 WhaleBack.Glossy(),
                 7,
                 endRadius: 0.6f
-            ).Posed(new(7.6f, 5, 0), default, _ =>
+            )
+            .Posed(new(7.6f, 5, 0), default, _ =>
                 mesh.Pair(_ =>
                     mesh.Posed(new(1.2f, 0.9f, 0), new(0, 0, 32), _ =>
                         mesh.Ball(default, new Vector3(1.8f, 0.85f, 0.4f), WhaleBack.Glossy(), 7)
@@ -168,7 +191,8 @@ static class LagoonLandmarks
                 )
             );
 
-    static MeshBuilder WhaleFace(this MeshBuilder mesh) => mesh.Mirrored(Axis.Forward, _ =>
+    static MeshBuilder WhaleFace(this MeshBuilder mesh) =>
+        mesh.Mirrored(Axis.Forward, _ =>
             mesh.Ball(new(-3.8f, 2.7f, 3.05f), 0.45f, CourseColors.Navy.Glossy(), 6)
                 .Ball(
                     new(-2.7f, 1.9f, 3.55f),

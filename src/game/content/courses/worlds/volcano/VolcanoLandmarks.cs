@@ -39,7 +39,8 @@ static class VolcanoLandmarks
 
     static void Furnace(MeshBuilder mesh) => mesh.Kiln().Hearth().FlarePipe();
 
-    static MeshBuilder Kiln(this MeshBuilder mesh) => mesh.Banded(
+    static MeshBuilder Kiln(this MeshBuilder mesh) =>
+        mesh.Banded(
                 [
                     new(5.2f, -1),
                     new(5, 4.6f),
@@ -51,11 +52,17 @@ static class VolcanoLandmarks
                 ],
                 [Brick, Brass.Glossy(), Verdigris, Brass.Glossy(), Brick, Iron],
                 12
-            ).Disc(Axis.Up * 14.5f, Axis.Up, 2.1f, Flame.Glowing());
+            )
+            .Disc(Axis.Up * 14.5f, Axis.Up, 2.1f, Flame.Glowing());
 
-    static MeshBuilder Hearth(this MeshBuilder mesh) => mesh.Box(new(0, 1.6f, -4.6f), new(4.8f, 5.2f, 1.8f), Iron).Doorway(new(0, 0, -5.56f), 3.4f, 3.7f, Paint.Gradient(Flame, Magma).Glowing()).Box(new(0, 0, -7.5f), new(2.6f, 0.5f, 4.2f), Fire);
+    static MeshBuilder Hearth(this MeshBuilder mesh) =>
+        mesh.Box(new(0, 1.6f, -4.6f), new(4.8f, 5.2f, 1.8f), Iron)
+            .Doorway(new(0, 0, -5.56f), 3.4f, 3.7f, Paint.Gradient(Flame, Magma).Glowing())
+            .Box(new(0, 0, -7.5f), new(2.6f, 0.5f, 4.2f), Fire);
 
-    static MeshBuilder FlarePipe(this MeshBuilder mesh) => mesh.Tube([new(4, 3, 0), new(7, 3.4f, 0), new(7.2f, 8.5f, 0)], 0.7f, Brass.Glossy()).Lathe(new(7.2f, 9, 0), [new(0.5f, 0), new(0.8f, 0.6f), new(0, 2.4f)], Fire, 5);
+    static MeshBuilder FlarePipe(this MeshBuilder mesh) =>
+        mesh.Tube([new(4, 3, 0), new(7, 3.4f, 0), new(7.2f, 8.5f, 0)], 0.7f, Brass.Glossy())
+            .Lathe(new(7.2f, 9, 0), [new(0.5f, 0), new(0.8f, 0.6f), new(0, 2.4f)], Fire, 5);
 
     static void DrawGear(MeshBuilder mesh) =>
         mesh.Posed(default, new(90, 0, 0), _ =>
@@ -110,40 +117,56 @@ static class VolcanoLandmarks
         mesh.Rod(Axis.Right * -1.2f, Axis.Right * 3.8f, 0.28f, CourseColors.Wood, 5)
             .RoundedBox(Axis.Right * 3.8f, new(1.6f, 2.6f, 1.6f), 0.25f, Brass.Glossy());
 
-    static Paint DragonHide => Paint.Gradient(Color.Hex(0x12A89E), Color.Hex(0x4FEBBE)).Glossy(0.4f);
+    static Paint DragonHide =>
+        Paint.Gradient(Color.Hex(0x12A89E), Color.Hex(0x4FEBBE)).Glossy(0.4f);
 
-    static void Dragon(MeshBuilder mesh) => mesh.Hoard().DragonBody().DragonTail().DragonPaws().Posed(new(0, 10.6f, -0.6f), default, _ => mesh.DragonHead().DragonFace());
+    static void Dragon(MeshBuilder mesh) =>
+        mesh.Hoard()
+            .DragonBody()
+            .DragonTail()
+            .DragonPaws()
+            .Posed(new(0, 10.6f, -0.6f), default, _ => mesh.DragonHead().DragonFace());
 
-    static MeshBuilder Hoard(this MeshBuilder mesh) => mesh.Around(6, i => VolcanoModels.Column(mesh, new(0, 0, 3), 2, 1.6f + 0.4f * (i % 3))).Dome(Axis.Up * 2, new(4.2f, 1.6f, 4.2f), CourseColors.Gold.Glossy());
+    static MeshBuilder Hoard(this MeshBuilder mesh) =>
+        mesh.Around(6, i => VolcanoModels.Column(mesh, new(0, 0, 3), 2, 1.6f + 0.4f * (i % 3)))
+            .Dome(Axis.Up * 2, new(4.2f, 1.6f, 4.2f), CourseColors.Gold.Glossy());
 
-    static MeshBuilder DragonBody(this MeshBuilder mesh) => mesh.Ball(Axis.Up * 6, new Vector3(2.7f, 3.2f, 2.5f), DragonHide, 9).Ball(new(0, 5.7f, -1.2f), new Vector3(1.8f, 2.3f, 1.5f), Belly, 8);
+    static MeshBuilder DragonBody(this MeshBuilder mesh) =>
+        mesh.Ball(Axis.Up * 6, new Vector3(2.7f, 3.2f, 2.5f), DragonHide, 9)
+            .Ball(new(0, 5.7f, -1.2f), new Vector3(1.8f, 2.3f, 1.5f), Belly, 8);
 
-    static MeshBuilder DragonTail(this MeshBuilder mesh) => mesh.Tube(
+    static MeshBuilder DragonTail(this MeshBuilder mesh) =>
+        mesh.Tube(
                 ModelShapes.Bow(new(1, 4, 1), new(6, 3, 0), new(5.6f, 7, -0.5f)),
                 1.1f,
                 DragonHide,
                 6,
                 endRadius: 0.3f
-            ).Cone(new(5.6f, 6.9f, -0.5f), new(5.4f, 8.8f, -0.5f), 0.7f, Fire, 5);
+            )
+            .Cone(new(5.6f, 6.9f, -0.5f), new(5.4f, 8.8f, -0.5f), 0.7f, Fire, 5);
 
-    static MeshBuilder DragonPaws(this MeshBuilder mesh) => mesh.Pair(_ =>
-                mesh.Ball(new(1.9f, 3.7f, -2), new Vector3(0.9f, 0.7f, 1.3f), DragonHide, 6)
-                    .Ball(new(2.1f, 6.7f, -1.7f), 0.7f, DragonHide, 5)
-            );
+    static MeshBuilder DragonPaws(this MeshBuilder mesh) =>
+        mesh.Pair(_ =>
+            mesh.Ball(new(1.9f, 3.7f, -2), new Vector3(0.9f, 0.7f, 1.3f), DragonHide, 6)
+                .Ball(new(2.1f, 6.7f, -1.7f), 0.7f, DragonHide, 5)
+        );
 
-    static MeshBuilder DragonHead(this MeshBuilder mesh) => mesh.Ball(default, new Vector3(2.5f, 2.2f, 2.2f), DragonHide).Ball(new(0, -0.8f, -1.8f), new Vector3(1.6f, 1, 1.3f), Color.Hex(0x8CF5CF), 8);
+    static MeshBuilder DragonHead(this MeshBuilder mesh) =>
+        mesh.Ball(default, new Vector3(2.5f, 2.2f, 2.2f), DragonHide)
+            .Ball(new(0, -0.8f, -1.8f), new Vector3(1.6f, 1, 1.3f), Color.Hex(0x8CF5CF), 8);
 
-    static MeshBuilder DragonFace(this MeshBuilder mesh) => mesh.Pair(_ =>
-                mesh.Ball(
-                        new(1.05f, 0.6f, -1.75f),
-                        new Vector3(0.42f, 0.55f, 0.3f),
-                        CourseColors.Navy.Glossy(),
-                        6
-                    )
-                    .Disc(new(1.15f, 0.8f, -2.08f), -Axis.Forward, 0.15f, Color.White.Glowing(), 5)
-                    .Disc(new(0.5f, -0.45f, -2.98f), -Axis.Forward, 0.16f, CourseColors.Navy, 5)
-                    .Cone(new(1.2f, 1.6f, 0), new(1.9f, 3.4f, 0.3f), 0.55f, Belly, 5)
-            );
+    static MeshBuilder DragonFace(this MeshBuilder mesh) =>
+        mesh.Pair(_ =>
+            mesh.Ball(
+                    new(1.05f, 0.6f, -1.75f),
+                    new Vector3(0.42f, 0.55f, 0.3f),
+                    CourseColors.Navy.Glossy(),
+                    6
+                )
+                .Disc(new(1.15f, 0.8f, -2.08f), -Axis.Forward, 0.15f, Color.White.Glowing(), 5)
+                .Disc(new(0.5f, -0.45f, -2.98f), -Axis.Forward, 0.16f, CourseColors.Navy, 5)
+                .Cone(new(1.2f, 1.6f, 0), new(1.9f, 3.4f, 0.3f), 0.55f, Belly, 5)
+        );
 
     static Mesh Wing(float side) =>
         ModelShapes.MeshOf(mesh =>
