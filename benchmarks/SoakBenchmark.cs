@@ -1,12 +1,12 @@
 namespace Brindle.Benchmarks;
 
-/// <summary>Hunts for physics faults in races of scribbles. Takes the number of races and the first seed.</summary>
+/// <summary>Hunts for physics faults in races of scribbles. Takes --count N and --seed N, the first seed.</summary>
 static class SoakBenchmark
 {
     public static Report Run(string[] args)
     {
-        int count = args.Length > 0 ? int.Parse(args[0], provider: null) : 300;
-        int firstSeed = args.Length > 1 ? int.Parse(args[1], provider: null) : 1;
+        int count = Arguments.Number(args, "--count") ?? 300;
+        int firstSeed = Arguments.Number(args, "--seed") ?? 1;
         List<ScribbleRace> races = [];
         foreach (int seed in Enumerable.Range(firstSeed, count))
         {

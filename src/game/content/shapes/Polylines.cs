@@ -61,7 +61,6 @@ public static class Polylines
         return points;
     }
 
-    /// <summary>Width and height.</summary>
     public static Vector2 Extent(this List<Vector2> stroke)
     {
         var (min, max) = (stroke[0], stroke[0]);
