@@ -59,6 +59,8 @@ public sealed class GameLoop : IDisposable
         finally
         {
             ProcessState.Reset();
+            // A test's copy of the assets may be deleted once its game has stopped.
+            Assets.Folder = Assets.ShippedFolder;
             _running = null;
         }
     }
