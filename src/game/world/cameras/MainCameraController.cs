@@ -91,7 +91,12 @@ public sealed class MainCameraController(
 
         _configData.UpdateData(_levelCompleteConfig);
         if (level is not { SingleRider: true })
+        {
+            // Frame the podiums alike whoever won, so that the winner's hat stays below the title.
+            if (level?.FinishLine.PlayerPodium is { IsRaiseTriggered: true, IsWinner: false })
+                _targetPosition.Y += Podium.WinnerHeight - Podium.LoserHeight;
             return;
+        }
         _configData.TargetOffset = SoloPodiumOffset;
         _configData.Radius = SoloPodiumRadius;
         _configData.Polar = SoloPodiumPolar;
