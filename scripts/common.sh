@@ -54,14 +54,20 @@ need_packages() {
 }
 
 # Builds a project or the solution in Release, quietly unless it fails.
-build() {
+build() { dotnet_quietly build "$1"; }
+
+# The game as a player gets it, compiled ahead of time so that it starts sooner.
+published_game="$root/artifacts/publish/Brindle.Desktop/release/inkwheel.dll"
+publish_game() { dotnet_quietly publish src/desktop; }
+
+dotnet_quietly() {
   if ! command -v dotnet >/dev/null; then
     say "Inkwheel needs the .NET 10 SDK. Install it, and put 'dotnet' on your PATH."
     exit 1
   fi
   say "Building..."
   local output
-  if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+  if ! output=$(dotnet "$1" "$root/$2" --configuration Release --verbosity quiet 2>&1); then
     say "$output"
     exit 1
   fi
