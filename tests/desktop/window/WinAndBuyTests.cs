@@ -17,11 +17,17 @@ public sealed class WinAndBuyTests
         var data = new TempFolder();
         File.WriteAllText(data.File("preferences.json"), $$"""{ "coins": {{Savings}} }""");
         using var desktop = new VirtualDesktop();
-        using var game = new RunningProgram(
-            data,
-            [RunningProgram.Game, "--size", "540x960", "--quality", "0", "--seed", "1"],
-            desktop.Name
-        );
+        string[] command =
+        [
+            RunningProgram.Game,
+            "--size",
+            "540x960",
+            "--quality",
+            "0",
+            "--seed",
+            "1",
+        ];
+        using var game = new RunningProgram(data, command, desktop.Name);
 
         await game.WaitUntil(() => Journalled("Load End"));
         DrawCircle(desktop);
@@ -36,6 +42,15 @@ public sealed class WinAndBuyTests
         desktop.CloseWindow();
         Assert.Equal(0, (await game.End()).ExitCode);
 
+        // Started again, the real program begins level 2 with the balance that the hat left.
+        using var relaunched = new RunningProgram(data, command, desktop.Name);
+        await relaunched.WaitUntil(() => LoadsEnded().Count == 2);
+        var loaded = LoadsEnded()[^1];
+        desktop.CloseWindow();
+        Assert.Equal(0, (await relaunched.End()).ExitCode);
+        Assert.Equal(earnt - price, (int)loaded["Coins"]!);
+        Assert.Equal(2, (int)loaded["Level"]!);
+
         using var again = TestGame.Start(
             saved: Saved().ToDictionary(pair => pair.Key, pair => Plain(pair.Value!))
         );
@@ -46,6 +61,20 @@ public sealed class WinAndBuyTests
 
         JsonObject Saved() =>
             JsonNode.Parse(File.ReadAllText(data.File("preferences.json")))!.AsObject();
+
+        // What the game reports to the publisher as each launch reaches its main menu. The last
+        // line may be half written.
+        List<JsonNode> LoadsEnded() =>
+            [
+                .. File.ReadAllText(data.File(ServiceJournal.FileName))
+                    .Split('\n')[..^1]
+                    .Select(line => JsonNode.Parse(line)!)
+                    .Where(entry =>
+                        (string?)entry["service"] == "publisher"
+                        && (string?)entry["arguments"]?["name"] == "Load End"
+                    )
+                    .Select(entry => entry["arguments"]!["properties"]!),
+            ];
 
         bool Journalled(string first, string then = "") =>
             File.Exists(data.File(ServiceJournal.FileName))
