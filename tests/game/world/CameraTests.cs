@@ -62,6 +62,27 @@ public class CameraTests
         Assert.True(Vector3.Distance(atStart, camera.Position) < 0.01f);
     }
 
+    // Each rider's head is then below the title, and the first podium above the buttons.
+    [Fact]
+    public void Against_a_rival_the_podiums_are_framed_alike_whoever_won()
+    {
+        Assert.Equal(CameraHeight(won: true), CameraHeight(won: false), 0.3f);
+
+        // Above the podiums' rest.
+        static float CameraHeight(bool won)
+        {
+            using var game = TestGame.Start(
+                course: won ? ["flat 10"] : ["flat 4", "stairs 12", "flat 4"],
+                rival: true
+            );
+            game.StartRace().RunUntil(() => game.IsShown(won ? "open-chest" : "skip"));
+            game.Run(3);
+            Assert.Equal(won, game.FinishLine.PlayerPodium.IsWinner);
+            var podiums = game.FinishLine.PlayerPodium.Owner.Parent!;
+            return game.Game.CameraController.Owner.Position.Y - podiums.Position.Y;
+        }
+    }
+
     [Fact]
     public void A_fixed_placement_reads_radians_and_keeps_a_locked_axis()
     {
