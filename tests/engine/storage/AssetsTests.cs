@@ -24,6 +24,16 @@ public sealed class AssetsTests
         Assert.Contains(expected, message);
     }
 
+    [Fact]
+    public void A_stopped_game_leaves_the_shipped_files_to_whatever_reads_next()
+    {
+        using (var folder = new TempFolder())
+        using (new TestEngine(assetFolder: folder.Path))
+            Assert.Equal(folder.Path, Assets.Folder);
+
+        Assert.Equal(Assets.ShippedFolder, Assets.Folder);
+    }
+
     sealed record Tuning(float Speed = 0, Vector3 Offset = default, Color Tint = default)
         : ICheckedData
     {
