@@ -4,8 +4,8 @@ using Brindle.Services;
 namespace Brindle.Benchmarks;
 
 /// <summary>
-/// Starts the game as ./play runs it on a new data folder, three times, and gives the middle run's time to
-/// the main menu. Arguments go on to the program. Without a display it draws offscreen.
+/// Starts the game as ./play runs it, on a new data folder, three times, and gives the middle run's
+/// time to the main menu. Arguments go on to the program. Without a display it draws offscreen.
 /// </summary>
 static class StartBenchmark
 {
