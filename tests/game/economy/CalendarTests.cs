@@ -119,8 +119,8 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         LaunchAt(day: 0, hour: 21);
         for (int race = 0; race < 3; race++)
             _game.WinRace().Tap("retry");
-        _game.RunUntil(() => _game.IsShown("no-thanks"));
-        _game.Tap("no-thanks");
+        _game.RunUntil(() => _game.Find("daily-screen").Require<ScreenDaily>().isShowing);
+        _game.Run(0.5f);
 
         Assert.Equal(_data.DailyTasks[0].Gems + _data.DailyTasks[1].Gems, Gems);
         Assert.EndsWith(">3/3</color>", _game.Read("task-1", "text"));

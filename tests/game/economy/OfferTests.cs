@@ -62,6 +62,25 @@ public sealed class OfferTests
         }
     }
 
+    // The third race both finishes a daily task and makes the speed boost due.
+    [Fact]
+    public void An_offer_waits_until_the_daily_tasks_that_opened_by_themselves_are_closed()
+    {
+        using var game = TestGame.Start(course: MenuSteps.ShortCourse);
+        for (int race = 1; race <= 3; race++)
+        {
+            game.WinRace().Tap("open-chest").RunUntil(() => game.IsShown("collect"));
+            game.Tap("collect").RunToMainMenu().Run(0.5f);
+        }
+
+        var daily = game.Find("daily-screen").Require<ScreenDaily>();
+        Assert.True(daily.isShowing);
+        Assert.False(game.IsShown("accept-offer"));
+        game.Tap("close").Run(0.5f);
+        Assert.False(daily.isShowing);
+        Assert.True(game.IsShown("accept-offer"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -56,6 +56,9 @@ public sealed class MainMenu(
 
     public void OnBackToMain() => childMainPanel.CheckDailProgress();
 
+    /// <summary>Whether one of the panel's screens lies over the menu.</summary>
+    public bool IsCovered => childMainPanel.IsScreenShowing;
+
     protected override void OnCreate()
     {
         _gameController = Service<GameController>.Require();

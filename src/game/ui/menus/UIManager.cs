@@ -39,6 +39,7 @@ public sealed class UIManager(
 
     Canvas _canvas = null!;
     MenuState _activeMenuState;
+    Routine? _waitingOffer;
 
     public MenuState ActiveMenuState => _activeMenuState;
 
@@ -96,13 +97,29 @@ public sealed class UIManager(
 
     public bool IsStoreHasRedPoint() => _storeMenu.HasCanPurchaseItem();
 
-    /// <summary>The one offer after a restart. Either popup shows only while its video is ready.</summary>
+    /// <summary>
+    /// The one offer after a restart. Either popup shows only while its video is ready. Over a
+    /// screen that the main menu opened by itself, such as the daily tasks paying out, the offer
+    /// waits until that screen is closed, so that the player meets one at a time.
+    /// </summary>
     public void CheckAutoPopup()
     {
-        if (Constant.IsTimeToShowSkinPopUp() && Rng.Rules.Integer(0, 2) == 0)
-            ShowSkinPopUp();
+        Action offer =
+            Constant.IsTimeToShowSkinPopUp() && Rng.Rules.Integer(0, 2) == 0
+                ? ShowSkinPopUp
+                : ShowAddSpeedPopUp;
+        _waitingOffer?.Stop();
+        if (_mainMenu.IsCovered)
+            _waitingOffer = StartRoutine(OfferWhenUncovered(offer));
         else
-            ShowAddSpeedPopUp();
+            offer();
+    }
+
+    IEnumerator<Wait> OfferWhenUncovered(Action offer)
+    {
+        yield return Wait.While(() => _mainMenu.IsCovered);
+        if (_activeMenuState == MenuState.MainMenu)
+            offer();
     }
 
     public void ShowSkinPopUp() => _skinPopUp.Show();

@@ -38,6 +38,9 @@ public sealed class ChildMainPanel(
             screenDaily.Show();
     }
 
+    public bool IsScreenShowing =>
+        screenDaily.isShowing || screenSign.isShowing || screenExchange.isShowing;
+
     public void RefreshSignBtn()
     {
         if (SignController.Instance.SignAllGot)
