@@ -45,7 +45,7 @@ public sealed class SoundOutputTests
         using var desktop = new VirtualDesktop();
         using var game = new RunningProgram(
             data,
-            [RunningProgram.Game, "--size", "540x960", "--quality", "0"],
+            RunningProgram.PlayInWindow(),
             desktop.Name,
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)

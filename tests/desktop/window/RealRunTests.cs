@@ -13,15 +13,7 @@ public sealed class RealRunTests
         using var desktop = new VirtualDesktop();
         using var server = new TimeServer(TimeServer.Dated("Sun, 31 May 2026 20:30:00 GMT"));
         using var game = new RunningProgram(
-            [
-                RunningProgram.Game,
-                "--size",
-                "540x960",
-                "--quality",
-                "0",
-                "--time-url",
-                server.Url.ToString(),
-            ],
+            RunningProgram.PlayInWindow("--time-url", server.Url.ToString()),
             desktop.Name
         );
 
@@ -65,16 +57,7 @@ public sealed class RealRunTests
     {
         using var desktop = new VirtualDesktop();
         using var server = new TimeServer(answer: null);
-        string[] command =
-        [
-            RunningProgram.Game,
-            "--size",
-            "540x960",
-            "--quality",
-            "0",
-            "--time-url",
-            server.Url.ToString(),
-        ];
+        string[] command = RunningProgram.PlayInWindow("--time-url", server.Url.ToString());
         using var game = new RunningProgram(command, desktop.Name);
         await game.WaitFor(ServiceJournal.FileName, "load_end");
 

@@ -11,6 +11,10 @@ public sealed class RunningProgram : IDisposable
         "Brindle.Probe.dll"
     );
 
+    /// <summary>The game in a phone-sized window at the fastest quality, with more options.</summary>
+    public static string[] PlayInWindow(params string[] options) =>
+        [Game, "--size", "540x960", "--quality", "0", .. options];
+
     /// <summary>Only ever waited out by a test that fails.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 

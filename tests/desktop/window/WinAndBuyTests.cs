@@ -17,16 +17,7 @@ public sealed class WinAndBuyTests
         var data = new TempFolder();
         File.WriteAllText(data.File("preferences.json"), $$"""{ "coins": {{Savings}} }""");
         using var desktop = new VirtualDesktop();
-        string[] command =
-        [
-            RunningProgram.Game,
-            "--size",
-            "540x960",
-            "--quality",
-            "0",
-            "--seed",
-            "1",
-        ];
+        string[] command = RunningProgram.PlayInWindow("--seed", "1");
         using var game = new RunningProgram(data, command, desktop.Name);
 
         await game.WaitUntil(() => Journalled("Load End"));
