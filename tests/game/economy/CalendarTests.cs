@@ -26,6 +26,12 @@ public sealed class CalendarTests : INetworkTime, IDisposable
     static IEnumerable<string> Offers =>
         ExchangeController.Instance.curExchangeRewardItemConfig.items.Select(item => item.ID);
 
+    /// <summary>What the day's finished tasks pay, each once.</summary>
+    static int PaidToday =>
+        DailyController
+            .Instance.dailyConfig.Items.Where(task => task.isFinished)
+            .Sum(task => task.rewardItemConfig.rewardNum);
+
     static IEnumerable<int> Progress =>
         DailyController.Instance.dailyConfig.Items.Select(task => task.curNum);
 
@@ -139,6 +145,51 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         _game.Draw(Strokes.Circle()).RunUntil(() => _game.Game.LevelWon);
 
         Assert.Equal([1, 0], Progress.Take(2));
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(-10)]
+    public void Races_before_the_network_answers_count_once_on_the_networks_day(int deviceLead)
+    {
+        _deviceLead = TimeSpan.FromHours(deviceLead);
+        var paid = _data.DailyTasks[0].Gems + _data.DailyTasks[1].Gems;
+
+        // Offline, three wins finish two tasks, but nothing opens or pays until the date is known.
+        _isOnline = false;
+        LaunchAt(day: 1, hour: 20);
+        for (int race = 0; race < 3; race++)
+            _game.WinRace().Tap("retry");
+        _game.RunToMainMenu().Run(2);
+        Assert.Equal(0, Gems);
+        Assert.False(_game.Find("daily-screen").Require<ScreenDaily>().isShowing);
+
+        _isOnline = true;
+        _game.RunUntil(() => GameTimeController.Instance.IsGotInternetTime, 7);
+        Assert.Equal([3, 3], Progress.Take(2));
+        _game.WinRace().Tap("retry").RunToMainMenu();
+        Assert.Equal(paid, Gems);
+
+        // Later on the same day, a race before the network answers neither wipes nor pays again.
+        _isOnline = false;
+        LaunchAt(day: 1, hour: 22);
+        _game.WinRace().Tap("retry");
+        _isOnline = true;
+        _game.RunUntil(() => GameTimeController.Instance.IsGotInternetTime, 7);
+        for (int race = 0; race < 3; race++)
+            _game.WinRace().Tap("retry");
+        _game.RunToMainMenu().Run(2);
+        Assert.Equal([7, 7], Progress.Take(2));
+        Assert.Equal(PaidToday, Gems);
+        Assert.Equal("2026-03-05", Preferences.GetString("lastDailyTime"));
+
+        // The next morning's race before the answer belongs to the new day.
+        _isOnline = false;
+        LaunchAt(day: 2, hour: 8);
+        _game.WinRace().Tap("retry");
+        _isOnline = true;
+        _game.RunUntil(() => GameTimeController.Instance.IsGotInternetTime, 7);
+        Assert.Equal([1, 1], Progress.Take(2));
     }
 
     [Theory]

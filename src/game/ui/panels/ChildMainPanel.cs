@@ -31,10 +31,16 @@ public sealed class ChildMainPanel(
         ShowTimeButton_ = StartRoutine(ShowCalendarButtonsWhenTimeIsKnown());
     }
 
-    /// <summary>Opens the daily screen, which pays, if a task has reached its target.</summary>
+    /// <summary>
+    /// Opens the daily screen, which pays, if a task has reached its target. Like its button, it waits
+    /// until the network has told the date.
+    /// </summary>
     public void CheckDailProgress()
     {
-        if (DailyController.Instance.CheckProgressHasAddGem())
+        if (
+            GameTimeController.Instance.IsGotInternetTime
+            && DailyController.Instance.CheckProgressHasAddGem()
+        )
             screenDaily.Show();
     }
 

@@ -12,13 +12,17 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     DateTime lastDailyTime;
     int lastCoinNum = NoBalanceSeen;
 
+    /// <summary>Progress made before the network told the date, which decides its day.</summary>
+    readonly Dictionary<DailyItemConfig, int> _progressOfUnknownDay = [];
+
     public DailyConfig dailyConfig { get; } = dailyConfig;
 
     static GameTimeController Clock => GameTimeController.Instance;
 
     IReadOnlyList<DailyItemConfig> Tasks => dailyConfig.Items;
 
-    bool IsDayOver => Clock.Now.Date > lastDailyTime.Date;
+    /// <summary>The device's clock may be set to any day, so only the network's decides one.</summary>
+    bool IsDayOver => Clock.IsGotInternetTime && Clock.Now.Date > lastDailyTime.Date;
 
     public void AddProgress(DailyType dailyType, int amount)
     {
@@ -29,6 +33,12 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
 
     public void AddProgress(DailyItemConfig task, int amount)
     {
+        if (!Clock.IsGotInternetTime)
+        {
+            _progressOfUnknownDay[task] = _progressOfUnknownDay.GetValueOrDefault(task) + amount;
+            return;
+        }
+
         MoveOnToToday();
         task.curNum = int.CreateSaturating((long)task.curNum + amount);
         Save();
@@ -76,13 +86,22 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
         base.OnCreate();
         InitData();
         CoinDisplay.OnCoinChanged += OnCoinChanged;
-        GameTimeController.OnGotInternetTime += InitData;
+        GameTimeController.OnGotInternetTime += OnGotInternetTime;
     }
 
     protected override void OnDestroyed()
     {
         CoinDisplay.OnCoinChanged -= OnCoinChanged;
-        GameTimeController.OnGotInternetTime -= InitData;
+        GameTimeController.OnGotInternetTime -= OnGotInternetTime;
+    }
+
+    void OnGotInternetTime()
+    {
+        InitData();
+        var progress = _progressOfUnknownDay.ToList();
+        _progressOfUnknownDay.Clear();
+        foreach (var (task, amount) in progress)
+            AddProgress(task, amount);
     }
 
     void InitData()
@@ -99,21 +118,15 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
             task.isFinished = !isNewDay && SavedValues.GetCount(task.desc + FinishedSuffix) == 1;
             task.curNum = isNewDay ? 0 : SavedValues.GetCount(task.desc + ProgressSuffix);
         }
-
-        // The device's clock may be ahead. If the network then says that it is still the same day,
-        // what was paid today must still be on record.
-        if (isNewDay && Clock.IsGotInternetTime)
+        if (isNewDay)
             SaveTasks();
     }
 
     void MoveOnToToday()
     {
-        bool isNewDay = IsDayOver;
-        if (isNewDay)
+        if (IsDayOver)
             RefreshDailyToday();
-
-        // A device's clock that is behind must not turn the date back, or today would come twice.
-        if (isNewDay || Clock.IsGotInternetTime)
+        if (Clock.IsGotInternetTime)
             lastDailyTime = Clock.Now;
     }
 
