@@ -29,12 +29,15 @@ public sealed class DrawingTutorial(UiRect hand, LineRenderer lineRenderer) : Co
     Routine? _tutoRoutine;
     Routine? _lineRoutine;
     float _tutorialRefreshRate = TutorialPointTime;
+    DrawingConfig? _tutorial;
+    DrawingConfig? _setAside;
 
     bool IsPlaying => _playingTutorial || _playingHint;
 
     public void ShowTutorial(DrawingConfig config)
     {
         _playingTutorial = true;
+        _tutorial = config;
         StartTracing(config);
     }
 
@@ -74,8 +77,21 @@ public sealed class DrawingTutorial(UiRect hand, LineRenderer lineRenderer) : Co
         ShowHandAndLine(false);
     }
 
+    // The store switches the pad off while the player has not drawn yet. The tutorial waits for the
+    // pad to come back with the main menu, and then begins again as at the start of the level.
+    protected override void OnEnabled()
+    {
+        if (_setAside is not { } tutorial)
+            return;
+        _setAside = null;
+        Clear();
+        ShowTutorial(tutorial);
+    }
+
     protected override void OnDisabled()
     {
+        // Once a race has begun, only a restart shows the tutorial again.
+        _setAside = _playingTutorial && !_gameController.CountdownBegun ? _tutorial : null;
         _playingTutorial = _playingHint = false;
         ShowHandAndLine(false);
     }
@@ -86,6 +102,12 @@ public sealed class DrawingTutorial(UiRect hand, LineRenderer lineRenderer) : Co
     void OnResetGame()
     {
         _playingTutorial = _playingHint = false;
+        _setAside = null;
+        Clear();
+    }
+
+    void Clear()
+    {
         StopDrawing();
         Tween.KillAllOn(this);
         SetAlpha(0);

@@ -102,6 +102,39 @@ public sealed class DrawingPadTests : IDisposable
         AssertTracedOneCircle();
     }
 
+    // Each switches the pad off, and comes back to the main menu before the player has drawn.
+    static readonly Dictionary<string, Action<TestGame>> AwayAndBack = new()
+    {
+        ["store"] = game =>
+        {
+            game.Tap("store").Run(1);
+            game.Tap("back");
+        },
+        ["crash"] = game =>
+        {
+            game.Tap("play").RunUntil(() => game.Game.GameInProgress);
+            game.Game.FailedLevel();
+            game.RunUntil(() => game.IsShown("restart"), seconds: 2);
+            game.Tap("restart").RunToMainMenu();
+        },
+    };
+
+    [Theory]
+    [InlineData("store")]
+    [InlineData("crash")]
+    public void The_hand_traces_again_when_the_main_menu_comes_back_before_the_first_stroke(
+        string away
+    )
+    {
+        _game.CloseOffers().RunUntil(() => IsHandShown, seconds: 5);
+
+        AwayAndBack[away](_game);
+
+        _game.RunUntil(() => IsHandShown, seconds: 5);
+        _game.RunUntil(() => !IsHandShown, seconds: 10);
+        AssertTracedOneCircle();
+    }
+
     [Fact]
     public void A_hint_plays_once()
     {
