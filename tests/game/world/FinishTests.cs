@@ -59,6 +59,32 @@ public class FinishTests
         );
     }
 
+    [Fact]
+    public void A_rival_who_falls_just_before_the_line_leaves_the_finish_the_podium_and_the_crown_to_the_player()
+    {
+        using var game = TestGame.Start(level: 2, course: ShortCourse, rival: true);
+        var (finish, crown) = (game.FinishLine, game.Find("Crown"));
+        var rival = Service<AIManager>.Require().Opponent!;
+        var line = finish.Owner.Position.X;
+        game.Tap("play").RunUntil(() => rival.Bike.Body.Owner.Position.X > line - 2.5f, 30);
+
+        rival.Character.Kill();
+        game.RunUntil(() => rival.Bike.Body.Owner.Position.X > line + 6, 5);
+        game.Run(3);
+
+        Assert.False(rival.Character.LevelWon || rival.Character.WonRace);
+        Assert.False(
+            finish.OpponentPodium.IsRaiseTriggered || finish.PlayerPodium.IsRaiseTriggered
+        );
+
+        game.Draw(Strokes.Circle()).RunUntil(() => finish.PlayerPodium.IsRaisedFully, 20);
+
+        Assert.True(game.Player.WonRace && finish.PlayerPodium.IsWinner);
+        Assert.False(finish.OpponentPodium.IsRaiseTriggered);
+        var head = game.Player.CharacterOutfit.Outfit!.GetHeadTransform();
+        Assert.True(Vector3.Distance(crown.Position, head.Position) < 0.5f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

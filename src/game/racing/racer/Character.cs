@@ -127,10 +127,13 @@ public sealed class Character(CharacterDetails characterDetails, Bike? bike = nu
         }
     }
 
-    /// <summary>Both the racer and its bike report the finish; only the first report counts.</summary>
+    /// <summary>
+    /// Both the racer and its bike report the finish; only the first report counts. A bike that
+    /// rolls over the line after its rider fell finishes nothing.
+    /// </summary>
     public void WonLevel()
     {
-        if (!_gameController.GameInProgress || _levelWon)
+        if (!_gameController.GameInProgress || !_alive || _levelWon)
             return;
 
         Service<LevelController>.Require().ActiveLevel?.FinishLine?.PlayVFX();
@@ -167,7 +170,7 @@ public sealed class Character(CharacterDetails characterDetails, Bike? bike = nu
 
     public void OnTriggerEntered(Collider other)
     {
-        if (_alive && other.Owner.Tag == Tags.LevelWin && !_gameController.LevelWon)
+        if (other.Owner.Tag == Tags.LevelWin && !_gameController.LevelWon)
             WonLevel();
     }
 

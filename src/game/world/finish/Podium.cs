@@ -140,7 +140,8 @@ public sealed class Podium(
     {
         if (_isRaiseTriggered || toucher.Layer != Layers.DrawnWheel)
             return;
-        if (body?.Owner.Get<ArmCollider>()?.Character is { } racer)
+        // The finish parks a riderless bike here as well, but it has won nothing to be lifted for.
+        if (body?.Owner.Get<ArmCollider>()?.Character is { Alive: true } racer)
             RaisePodium(racer.WonRace || IsSingleRider);
     }
 
