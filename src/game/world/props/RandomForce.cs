@@ -9,8 +9,8 @@ public sealed class RandomForce : Component
     protected override void OnEnabled()
     {
         var body = Owner.Require<RigidBody>();
-        var direction = Rng.Rules.PointInBall();
+        var direction = Rng.Effects.PointInBall();
         body.Accelerate((direction with { Y = Maths.Clamp01(direction.Y) }) * Acceleration);
-        body.AccelerateSpin(Rng.Rules.PointInBall() * SpinAcceleration);
+        body.AccelerateSpin(Rng.Effects.PointInBall() * SpinAcceleration);
     }
 }

@@ -134,6 +134,24 @@ public class PropSectionTests
         Assert.Same(crate.Owner.Scene, bonus.Scene);
     }
 
+    [Fact]
+    public void Flying_pieces_of_crates_and_gems_leave_the_draws_of_rivals_and_chests_as_they_were()
+    {
+        Assert.Equal(NextRulesDraw(smash: false), NextRulesDraw(smash: true));
+
+        static float NextRulesDraw(bool smash)
+        {
+            using var game = TestGame.Start(course: ["flat 25", "crates 1", "gems 1", "flat 60"]);
+            if (smash)
+            {
+                All<Crate>(game)[0].Break(game.Bike);
+                All<CollectableGem>(game)[0].Collect();
+            }
+            game.Run(2);
+            return Rng.Rules.Value();
+        }
+    }
+
     static TestGame Start(string section) =>
         TestGame.Start(course: ["flat 25", section, "flat 60"]);
 
