@@ -76,12 +76,13 @@ public class FinishTests
         Assert.False(
             finish.OpponentPodium.IsRaiseTriggered || finish.PlayerPodium.IsRaiseTriggered
         );
+        var head = game.Player.CharacterOutfit.Outfit!.GetHeadTransform();
+        Assert.True(Vector3.Distance(crown.Position, head.Position) < 0.5f);
 
         game.Draw(Strokes.Circle()).RunUntil(() => finish.PlayerPodium.IsRaisedFully, 20);
 
         Assert.True(game.Player.WonRace && finish.PlayerPodium.IsWinner);
         Assert.False(finish.OpponentPodium.IsRaiseTriggered);
-        var head = game.Player.CharacterOutfit.Outfit!.GetHeadTransform();
         Assert.True(Vector3.Distance(crown.Position, head.Position) < 0.5f);
     }
 

@@ -42,7 +42,9 @@ public sealed class Crown : Component
 
     SceneObject? HeadOfLeader()
     {
-        var leader = _aiManager.CharacterRacePositions()[0];
+        // A fallen rider may still lie ahead, but leads nobody.
+        var racers = _aiManager.CharacterRacePositions();
+        var leader = racers.FirstOrDefault(racer => racer.Alive) ?? racers[0];
         if (leader.WonRace)
             (_wonCharacter, _raceWon) = (leader, true);
 
