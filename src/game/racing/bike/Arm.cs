@@ -89,8 +89,9 @@ public sealed partial class Arm(
             StartRoutine(SetPointsRoutine(points, invert, physicsMaterial, onComplete));
     }
 
+    /// <summary>Builds the wheel from a stroke. A build under way is given up for it, so the last stroke always shows.</summary>
     /// <param name="points">In pad units.</param>
-    /// <param name="onDone">Not called if the build is refused, or the arm is cleared before it ends.</param>
+    /// <param name="onDone">Not called if a newer stroke replaces this one, or the arm is cleared before it ends.</param>
     public IEnumerator<Wait> SetPointsRoutine(
         List<Vector2> points,
         bool invert,
@@ -98,9 +99,7 @@ public sealed partial class Arm(
         Action? onDone
     )
     {
-        if (_generatingArm)
-            yield break;
-
+        AbandonBuild();
         _generatingArm = true;
         DisableColliders();
         _spline.SetPoints(ControlPoints(points, invert));
@@ -171,6 +170,8 @@ public sealed partial class Arm(
     void AbandonBuild()
     {
         _meshGenerator.Built = null;
+        // Also drops a mesh that the build has asked for, so that nothing is built from a stroke that has gone.
+        _meshGenerator.Enabled = false;
         _generatingArm = false;
     }
 

@@ -13,8 +13,8 @@ public sealed partial class Bike
     public RecognitionResult? RecognitionResult => _recognitionResult;
 
     /// <summary>
-    /// Makes a stroke the bike's wheels; fewer than two points take them away. A stroke is dropped
-    /// while the one before it is still being built.
+    /// Makes a stroke the bike's wheels; fewer than two points take them away. A stroke that comes
+    /// while the one before it is still being built takes its place.
     /// </summary>
     /// <param name="points">In pad units. The bike keeps this very list as its current stroke.</param>
     /// <param name="boost">Whether the new wheels come with a small push.</param>

@@ -115,14 +115,54 @@ public sealed class DrawnWheelTests
         Assert.Equal("Circle", game.Bike.RecognitionResult?.gesture?.id);
     }
 
-    [Fact]
-    public void A_stroke_that_comes_while_another_is_being_built_is_dropped()
+    // A build lasts into the tick after it began; on lava the wheels are trimmed and built again every half second.
+    [Theory]
+    [InlineData("flat 20", "in the same tick")]
+    [InlineData("flat 20", "as the mesh is asked for")]
+    [InlineData("lava 30", "just after a bite")]
+    public void A_stroke_handed_over_while_the_wheels_are_being_built_becomes_them(
+        string section,
+        string when
+    )
     {
-        using var game = Riding.On("flat 20");
-        game.Fit("line");
-        game.Fit("circle");
+        using var game = Riding.On(section).SetOff("circle");
         game.Run(0.5f);
+        if (when == "just after a bite")
+            game.RunUntil(() => game.Arms[0].GeneratingArm, 10);
+        else
+            game.Fit("star");
+        int journalled = game.Journal.Count;
+        if (when == "as the mesh is asked for")
+            game.Bike.StartRoutine(HandOverNextTick());
+        else
+            HandOverLine();
+        game.Tick(4);
+
         Assert.Equal("Line", game.Bike.RecognitionResult?.gesture?.id);
+        Assert.Equal(
+            ["Line"],
+            game.Journal.Skip(journalled)
+                .Events("publisher", "Drew Wheel")
+                .Select(wheel => (string?)wheel["Shape"])
+        );
+        Assert.All(game.Arms, arm =>
+        {
+            Assert.Equal(2.5f * Config.PlayerConfig.ArmScale, arm.ArmLength, tolerance: 0.01f);
+            Assert.True(arm.ActiveColliders is [{ IsRunning: true }, ..]);
+        });
+
+        void HandOverLine()
+        {
+            Assert.True(game.Arms[0].GeneratingArm);
+            game.Fit("line");
+        }
+
+        // Runs after the build's own step in that tick.
+        IEnumerator<Wait> HandOverNextTick()
+        {
+            yield return Wait.Frame;
+            HandOverLine();
+        }
     }
 
     [Theory]
