@@ -11,7 +11,7 @@ public class TestEngine : IDisposable
     /// <summary>A Wednesday.</summary>
     public static readonly DateTimeOffset DefaultNow = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
-    static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
+    public static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
 
     readonly TempFolder _data = new();
     readonly List<string> _expectedErrors = [];
@@ -45,6 +45,12 @@ public class TestEngine : IDisposable
     /// <summary>The device's clock. It moves on with the ticks.</summary>
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>
+    /// How far <see cref="Clock"/> moves on at each tick. A test sets it to stand for a machine whose
+    /// unpaced ticks are quicker or slower than real time.
+    /// </summary>
+    public TimeSpan ClockStep { get; set; } = TickLength;
+
     /// <summary>What has reached the disk.</summary>
     public MemoryPreferences Saved { get; }
 
@@ -66,7 +72,7 @@ public class TestEngine : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            Clock.Advance(TickLength);
+            Clock.Advance(ClockStep);
             Loop.Tick();
             TicksPlayed++;
             ThrowOnErrors();
