@@ -34,5 +34,10 @@ public static class App
 
     public static void NotifyFocus(bool focused) => FocusChanged?.Invoke(focused);
 
-    public static void NotifyPause(bool paused) => PauseChanged?.Invoke(paused);
+    public static void NotifyPause(bool paused)
+    {
+        // Nothing is played while minimised, even while ticks do not wait for real time.
+        Time.SkipRealTime();
+        PauseChanged?.Invoke(paused);
+    }
 }

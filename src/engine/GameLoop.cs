@@ -24,7 +24,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Plays one frame: always <see cref="Time.Step"/> long, with one physics step.</summary>
     public void Tick()
     {
-        Time.Advance();
+        Time.Advance(hurried: App.IsHurrying);
         Input.ProcessEvents();
         Scenes.AdvanceOperations();
         Steps.RunStarts();

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Brindle.Game.Tests;
 
 public sealed class StartUpTests
@@ -33,5 +36,71 @@ public sealed class StartUpTests
         using var game = TestGame.Start(channel: channel);
 
         Assert.Equal(shown, game.Find("prompt").IsLive);
+    }
+
+    // Start-up ticks do not wait for the clock, so a quick machine plays them faster than real time
+    // and a slow one slower. The network answers at once, early in the start-up.
+    [Theory]
+    [InlineData(0.5, 0)]
+    [InlineData(3, 0)]
+    [InlineData(1, 2)]
+    public void A_start_up_is_timed_and_counted_in_real_seconds_however_fast_its_ticks_go(
+        double realTicksPerTick,
+        int hoursMinimised
+    )
+    {
+        var away = TimeSpan.FromHours(hoursMinimised);
+        using var game = new TestGame { ClockStep = TestEngine.TickLength * realTicksPerTick };
+        int ticks = 0;
+        game.Launch(whileLoading: () =>
+        {
+            if (++ticks == 30 && away > TimeSpan.Zero)
+                Minimise(game, away);
+        });
+        game.ClockStep = TestEngine.TickLength;
+        game.Run(1);
+
+        var journal = game.Journal;
+        var loadEnd = Sent("Load End");
+        double realSeconds = (TimeOf(loadEnd) - TimeOf(Sent("Load Start"))).TotalSeconds;
+        var properties = loadEnd["arguments"]!["properties"]!;
+        var inChina = game.Clock.GetUtcNow().ToOffset(TimeSpan.FromHours(8)).DateTime;
+
+        // Neither the time played nor the calendar moves on while the game is minimised.
+        Assert.Multiple(
+            () =>
+                Assert.Equal(
+                    realSeconds,
+                    double.Parse((string)properties["Load Time"]!, CultureInfo.InvariantCulture),
+                    0.001
+                ),
+            () =>
+                Assert.Equal(
+                    (int)(realSeconds - away.TotalSeconds),
+                    (int)properties["Total Seconds Played"]!
+                ),
+            () =>
+                Assert.Equal(
+                    inChina - away,
+                    GameTimeController.Instance.Now,
+                    TimeSpan.FromSeconds(0.1)
+                )
+        );
+
+        JsonNode Sent(string name) =>
+            journal.Single(line =>
+                (string?)line["service"] == "product-a"
+                && (string?)line["arguments"]!["name"] == name
+            );
+
+        static DateTimeOffset TimeOf(JsonNode line) =>
+            DateTimeOffset.Parse((string)line["time"]!, CultureInfo.InvariantCulture);
+    }
+
+    static void Minimise(TestGame game, TimeSpan away)
+    {
+        App.NotifyPause(true);
+        game.Clock.Advance(away);
+        App.NotifyPause(false);
     }
 }

@@ -1,8 +1,8 @@
 namespace Brindle.Foundation;
 
 /// <summary>
-/// The clock of the calendar features: China Standard Time from the network, carried on by game
-/// time. Until the network has answered it shows the device's time.
+/// The clock of the calendar features: China Standard Time from the network, carried on by the time
+/// played. Until the network has answered it shows the device's time.
 /// </summary>
 public sealed class GameTimeController : SingleInstance<GameTimeController>
 {
@@ -11,7 +11,7 @@ public sealed class GameTimeController : SingleInstance<GameTimeController>
 
     static readonly TimeSpan ChinaOffset = TimeSpan.FromHours(8);
 
-    /// <summary>The game time at which the network answered; 0 until it has.</summary>
+    /// <summary>The <see cref="Time.Played"/> at which the network answered; 0 until it has.</summary>
     double lastInternetTimeFromGameStart;
     DateTime internetNow;
 
@@ -21,7 +21,7 @@ public sealed class GameTimeController : SingleInstance<GameTimeController>
 
     public DateTime Now =>
         HasAnswer && !DebugPanel.UseLocalTime
-            ? internetNow.AddSeconds(Time.Exact - lastInternetTimeFromGameStart)
+            ? internetNow.AddSeconds(Time.Played - lastInternetTimeFromGameStart)
             : Time.DeviceNow;
 
     public bool IsGotInternetTime => HasAnswer || DebugPanel.UseLocalTime;
@@ -40,7 +40,7 @@ public sealed class GameTimeController : SingleInstance<GameTimeController>
             yield break;
 
         internetNow = answer.ToOffset(ChinaOffset).DateTime;
-        lastInternetTimeFromGameStart = Time.Exact == 0 ? EarliestStamp : Time.Exact;
+        lastInternetTimeFromGameStart = Time.Played == 0 ? EarliestStamp : Time.Played;
         OnGotInternetTime?.Invoke();
     }
 

@@ -85,7 +85,8 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
     IEnumerator<Wait> Load()
     {
         Log.Info("LOADING MAIN SCENE...");
-        float startTime = Time.Now;
+        // In real time: the ticks of the start-up do not wait for it.
+        long startTime = Time.Clock.GetTimestamp();
         _analyticsService.TrackLoadStart();
         _isLoading = App.IsHurrying = true;
         yield return Wait.Seconds(FirstPictureDelay);
@@ -110,7 +111,7 @@ public sealed class LoadingController(SceneObject loadingUI) : Component
         _loadingUI.SetActive(false);
         _isLoading = App.IsHurrying = false;
         _analyticsService.Init();
-        _analyticsService.TrackLoadEnd(Time.Now - startTime);
+        _analyticsService.TrackLoadEnd((float)Time.Clock.GetElapsedTime(startTime).TotalSeconds);
     }
 
     IEnumerator<Wait> LoadGameScene()

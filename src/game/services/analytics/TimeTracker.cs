@@ -96,7 +96,7 @@ public sealed class TimeTracker : Component
             StartSession();
     }
 
-    protected override void OnFrame() => _totalSecondsPlayed += Time.Delta;
+    protected override void OnFrame() => _totalSecondsPlayed += Time.PlayedDelta;
 
     protected override void OnDestroyed()
     {
