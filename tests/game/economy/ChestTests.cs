@@ -42,6 +42,24 @@ public class ChestTests
     }
 
     [Fact]
+    public void Collecting_a_chest_once_or_three_times_leaves_the_next_races_draws_as_they_were()
+    {
+        Assert.Equal(NextRulesDraw(tripled: false), NextRulesDraw(tripled: true));
+
+        static float NextRulesDraw(bool tripled)
+        {
+            using var game = TestGame.Start(course: ShortCourse);
+            game.OpenChest(ChestType.Mystic);
+            if (tripled)
+                game.Watch("triple");
+            else
+                game.Tap("collect");
+            game.RunToMainMenu().Run(2);
+            return Rng.Rules.Value();
+        }
+    }
+
+    [Fact]
     public void A_video_closed_early_pays_nothing_and_a_whole_one_triples_coins_and_potions()
     {
         using var game = StartWithPotions(PotionsForHat - 1);
