@@ -192,6 +192,26 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         Assert.Equal([1, 1], Progress.Take(2));
     }
 
+    [Fact]
+    public void A_task_left_unpaid_waits_for_the_network_and_a_day_saved_ahead_ends_at_midnight()
+    {
+        _game.Saved.Values["lastDailyTime"] = "2026-03-07";
+        _game.Saved.Values["完成比赛_curNum"] = 3.0;
+
+        _isOnline = false;
+        LaunchAt(day: 1, hour: 9);
+        _game.Run(2);
+        Assert.Equal(0, Gems);
+
+        _isOnline = true;
+        LaunchAt(day: 1, hour: 10);
+        Assert.Equal(_data.DailyTasks[0].Gems, Gems);
+        Assert.Equal("2026-03-05", Preferences.GetString("lastDailyTime"));
+
+        LaunchAt(day: 2, hour: 9);
+        Assert.All(Progress, progress => Assert.Equal(0, progress));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

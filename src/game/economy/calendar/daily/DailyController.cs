@@ -35,12 +35,16 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     {
         if (!Clock.IsGotInternetTime)
         {
-            _progressOfUnknownDay[task] = _progressOfUnknownDay.GetValueOrDefault(task) + amount;
+            _progressOfUnknownDay[task] = Sum(
+                _progressOfUnknownDay.GetValueOrDefault(task),
+                amount
+            );
             return;
         }
 
+        CountProgressOfUnknownDay();
         MoveOnToToday();
-        task.curNum = int.CreateSaturating((long)task.curNum + amount);
+        task.curNum = Sum(task.curNum, amount);
         Save();
     }
 
@@ -95,9 +99,16 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
         GameTimeController.OnGotInternetTime -= OnGotInternetTime;
     }
 
+    static int Sum(int progress, int amount) => int.CreateSaturating((long)progress + amount);
+
     void OnGotInternetTime()
     {
         InitData();
+        CountProgressOfUnknownDay();
+    }
+
+    void CountProgressOfUnknownDay()
+    {
         var progress = _progressOfUnknownDay.ToList();
         _progressOfUnknownDay.Clear();
         foreach (var (task, amount) in progress)
@@ -107,6 +118,13 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     void InitData()
     {
         lastDailyTime = SavedValues.GetDate(LastDailyTimeKey) ?? DateTime.MinValue;
+
+        // A device's clock that was ahead may have saved a day to come. Its progress is today's.
+        if (Clock.IsGotInternetTime && lastDailyTime.Date > Clock.Now.Date)
+        {
+            lastDailyTime = Clock.Now;
+            SavedValues.SetDate(LastDailyTimeKey, lastDailyTime);
+        }
         RefreshDailyToday();
     }
 
