@@ -164,7 +164,7 @@ public sealed partial class Arm(
 
     public void Detach() => Owner.SetActive(false);
 
-    // Its routine has ended with the object, and an arm that stayed busy would refuse every stroke.
+    // Its routine has ended with the object, so the build under way can never finish.
     protected override void OnDisabled() => AbandonBuild();
 
     void AbandonBuild()
