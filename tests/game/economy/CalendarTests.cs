@@ -192,6 +192,44 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         Assert.Equal([1, 1], Progress.Take(2));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(24)]
+    [InlineData(-10)]
+    public void Races_of_a_run_that_never_heard_the_network_count_later_on_their_own_day_only(
+        int deviceLead
+    )
+    {
+        _deviceLead = TimeSpan.FromHours(deviceLead);
+
+        _isOnline = false;
+        LaunchAt(day: 1, hour: 20);
+        for (int race = 0; race < 3; race++)
+            _game.WinRace().Tap("retry");
+        _isOnline = true;
+        LaunchAt(day: 1, hour: 21);
+        Assert.Equal([3, 3, 0, 3], Progress);
+        _game.Run(2);
+        Assert.Equal(_data.DailyTasks[0].Gems + _data.DailyTasks[1].Gems, Gems);
+
+        // The evening's last race is heard of only the next morning, too late for its day.
+        int gems = Gems;
+        _isOnline = false;
+        LaunchAt(day: 1, hour: 23);
+        _game.WinRace().Tap("retry");
+        _isOnline = true;
+        LaunchAt(day: 2, hour: 9);
+        Assert.Equal([0, 0, 0, 0], Progress);
+        Assert.Equal(gems, Gems);
+
+        _isOnline = false;
+        LaunchAt(day: 2, hour: 9.5);
+        _game.WinRace().Tap("retry");
+        _isOnline = true;
+        LaunchAt(day: 2, hour: 10);
+        Assert.Equal([1, 1, 0, 1], Progress);
+    }
+
     [Fact]
     public void A_task_left_unpaid_waits_for_the_network_and_a_day_saved_ahead_ends_at_midnight()
     {
@@ -264,6 +302,8 @@ public sealed class CalendarTests : INetworkTime, IDisposable
             "lastDailyTime",
             "完成比赛_curNum",
             "完成比赛_isFinished",
+            "完成比赛_heldNum",
+            "heldDailyTime",
             "lastSignTime",
             "signDayNum",
             "playerGemNum",

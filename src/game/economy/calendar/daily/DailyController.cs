@@ -6,14 +6,13 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     const string LastDailyTimeKey = "lastDailyTime";
     const string FinishedSuffix = "_isFinished";
     const string ProgressSuffix = "_curNum";
+    const string HeldTimeKey = "heldDailyTime";
+    const string HeldSuffix = "_heldNum";
     const int NoBalanceSeen = -1;
 
     /// <summary>The day to which the stored progress belongs.</summary>
     DateTime lastDailyTime;
     int lastCoinNum = NoBalanceSeen;
-
-    /// <summary>Progress made before the network told the date, which decides its day.</summary>
-    readonly Dictionary<DailyItemConfig, int> _progressOfUnknownDay = [];
 
     public DailyConfig dailyConfig { get; } = dailyConfig;
 
@@ -35,14 +34,11 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     {
         if (!Clock.IsGotInternetTime)
         {
-            _progressOfUnknownDay[task] = Sum(
-                _progressOfUnknownDay.GetValueOrDefault(task),
-                amount
-            );
+            HoldProgress(task, amount);
             return;
         }
 
-        CountProgressOfUnknownDay();
+        CountHeldProgress();
         MoveOnToToday();
         task.curNum = Sum(task.curNum, amount);
         Save();
@@ -89,6 +85,8 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     {
         base.OnCreate();
         InitData();
+        if (Clock.IsGotInternetTime)
+            CountHeldProgress();
         CoinDisplay.OnCoinChanged += OnCoinChanged;
         GameTimeController.OnGotInternetTime += OnGotInternetTime;
     }
@@ -104,15 +102,50 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     void OnGotInternetTime()
     {
         InitData();
-        CountProgressOfUnknownDay();
+        CountHeldProgress();
     }
 
-    void CountProgressOfUnknownDay()
+    /// <summary>
+    /// Saves progress made before the network has told the date, with the device's time of the
+    /// first of it. Progress of an earlier day of the device's is given up, as it would be at the
+    /// midnight that ended that day.
+    /// </summary>
+    void HoldProgress(DailyItemConfig task, int amount)
     {
-        var progress = _progressOfUnknownDay.ToList();
-        _progressOfUnknownDay.Clear();
-        foreach (var (task, amount) in progress)
-            AddProgress(task, amount);
+        var now = Time.DeviceNow;
+        if (SavedValues.GetTime(HeldTimeKey)?.Date != now.Date)
+        {
+            GiveUpHeldProgress();
+            SavedValues.SetTime(HeldTimeKey, now);
+        }
+        SavedValues.AddToCount(task.desc + HeldSuffix, amount);
+    }
+
+    /// <summary>
+    /// Counts the held progress once, and only if all of it was made on the network's day. The
+    /// device's clock may be wrong, but it is taken to be as far off now as it was then.
+    /// </summary>
+    void CountHeldProgress()
+    {
+        if (SavedValues.GetTime(HeldTimeKey) is not { } heldSince)
+            return;
+        var madeAfterMidnight = Clock.Now.TimeOfDay - (Time.DeviceNow - heldSince);
+        var held = Tasks.Select(task => SavedValues.GetCount(task.desc + HeldSuffix)).ToList();
+        GiveUpHeldProgress();
+        if (madeAfterMidnight < TimeSpan.Zero || madeAfterMidnight >= TimeSpan.FromDays(1))
+            return;
+
+        MoveOnToToday();
+        foreach (var (task, amount) in Tasks.Zip(held))
+            task.curNum = Sum(task.curNum, amount);
+        Save();
+    }
+
+    void GiveUpHeldProgress()
+    {
+        Preferences.SetString(HeldTimeKey, "");
+        foreach (var task in Tasks)
+            Preferences.SetInt(task.desc + HeldSuffix, 0);
     }
 
     void InitData()
