@@ -99,6 +99,19 @@ public class ChestTests
     }
 
     [Fact]
+    public void A_bar_left_full_when_the_game_closed_goes_on_to_the_next_item()
+    {
+        using var game = TestGame.Start(
+            course: ShortCourse,
+            cohort: Cohorts.UnlockSystem,
+            saved: new() { [$"item-{Hat}"] = 1, [$"item-unlockprogress-{Hat}"] = PotionsForHat }
+        );
+        game.OpenChest();
+        Assert.Equal(Wheel, game.UnlockBar.UnlockItem?.ID);
+        Assert.True(game.Reads("Unlock bar", "0/9"));
+    }
+
+    [Fact]
     public void Potions_beyond_the_last_locked_item_change_nothing()
     {
         using var game = StartWithPotions(PotionsForHat - 1);

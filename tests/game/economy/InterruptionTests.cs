@@ -45,6 +45,7 @@ public class InterruptionTests
             using var game = Start(saved);
             int level = game.Game.Level;
             Assert.Equal((double)game.Store.PlayerCoins, saved[DataKeys.Coins]);
+            Assert.Equal(saved[Progress] is 8.0, game.Store.IsItemUnlocked(game.Item("hat-party")));
 
             game.OpenChest().Tap("collect").RunToMainMenu();
             Assert.Equal(level + 1, game.Game.Level);

@@ -41,6 +41,28 @@ public class StoreServiceTests
         Assert.Equal(0, game.PotionsFor("hat-party"));
     }
 
+    // The hat takes 8 potions. The beanie takes 6, but is not in the unlock order.
+    [Theory]
+    [InlineData("hat-party", ItemState.Locked, 8, ItemState.Unlocked)]
+    [InlineData("hat-party", ItemState.Locked, 7, ItemState.Locked)]
+    [InlineData("hat-party", ItemState.Purchased, 8, ItemState.Purchased)]
+    [InlineData("hat-beanie", ItemState.Locked, 6, ItemState.Locked)]
+    public void An_item_whose_bar_was_left_full_is_on_sale_from_the_start(
+        string id,
+        ItemState saved,
+        int potions,
+        ItemState state
+    )
+    {
+        using var game = TestGame.Start(
+            cohort: Cohorts.UnlockSystem,
+            saved: new() { [$"item-{id}"] = (int)saved, [$"item-unlockprogress-{id}"] = potions }
+        );
+        Assert.Equal(state, game.Store.GetItemState(game.Item(id)));
+        Assert.Equal(potions, game.PotionsFor(id));
+        Assert.Equal((double)state, game.Saved.Values[$"item-{id}"]);
+    }
+
     [Fact]
     public void Single_video_offers_favour_what_is_no_bike_until_nothing_is_left()
     {

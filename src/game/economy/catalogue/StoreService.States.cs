@@ -95,6 +95,7 @@ public sealed partial class StoreService
             else
                 LoadItem(item);
         }
+        UnlockFullBars();
     }
 
     // A first state is saved at once, so that a later change of cohort does not change it.
@@ -108,5 +109,21 @@ public sealed partial class StoreService
         _itemUnlockProgress.Add(item.ID, 0);
         SetItemState(item, SavedState(item) ?? InitialState(item));
         SetUnlockProgress(item, SavedValues.GetCount(ProgressKey(item)));
+    }
+
+    // A potion is saved as it sets off and the item unlocked as it lands, so the game may have been
+    // left in between. An item that takes no potions is left for the bar to unlock when it shows it.
+    void UnlockFullBars()
+    {
+        foreach (var item in _storeConfig.ItemUnlockOrder)
+        {
+            int needed = item.PotionsNeededForUnlock;
+            if (
+                GetItemState(item) == ItemState.Locked
+                && needed > 0
+                && GetUnlockProgress(item) >= needed
+            )
+                UnlockItem(item);
+        }
     }
 }
