@@ -128,7 +128,7 @@ public sealed class Crate(
         var outwards = (fracture.Owner.Position - Intact.Position).Normalized();
         fracture.Owner.SetActive(true);
         fracture.Push(outwards * _gameConfig.CrateFractureForce);
-        fracture.AngularVelocity = Rng.Effects.Direction() * _gameConfig.CrateFractureRotateForce;
+        fracture.AngularVelocity = Rng.World.Direction() * _gameConfig.CrateFractureRotateForce;
 
         material.Alpha = 1;
         Tween

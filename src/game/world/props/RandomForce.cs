@@ -9,8 +9,8 @@ public sealed class RandomForce : Component
     protected override void OnEnabled()
     {
         var body = Owner.Require<RigidBody>();
-        var direction = Rng.Effects.PointInBall();
+        var direction = Rng.World.PointInBall();
         body.Accelerate((direction with { Y = Maths.Clamp01(direction.Y) }) * Acceleration);
-        body.AccelerateSpin(Rng.Effects.PointInBall() * SpinAcceleration);
+        body.AccelerateSpin(Rng.World.PointInBall() * SpinAcceleration);
     }
 }

@@ -152,6 +152,27 @@ public class PropSectionTests
         }
     }
 
+    [Fact]
+    public void A_new_effect_changes_no_race_through_crates_and_gems()
+    {
+        Assert.Equal(Finish(extraEffect: false), Finish(extraEffect: true));
+
+        static (int Tick, Vector3 Rival) Finish(bool extraEffect)
+        {
+            using var game = TestGame
+                .Start(level: 2, course: ["flat 25", "crates 3", "gems 2", "flat 40"], rival: true)
+                .StartRace();
+            var rival = Service<AIManager>.Require().Opponent!.Bike.Body.Owner;
+            if (extraEffect)
+                Rng.Effects.Value();
+
+            game.RunUntil(() => game.Player.LevelWon, 40);
+            Assert.True(All<Crate>(game).All(crate => crate.Broken));
+            Assert.True(All<CollectableGem>(game).All(gem => gem.Collected));
+            return (game.TicksPlayed, rival.Position);
+        }
+    }
+
     static TestGame Start(string section) =>
         TestGame.Start(course: ["flat 25", section, "flat 60"]);
 

@@ -1,6 +1,9 @@
 namespace Brindle.Content;
 
-/// <summary>Pieces that fly and fall for show, and are in no racer's way.</summary>
+/// <summary>
+/// Pieces that fly and fall through racers and their bikes, but knock into the ground and the props
+/// that racers ride on.
+/// </summary>
 public static class Debris
 {
     const float Mass = 0.2f;
