@@ -60,6 +60,26 @@ public class ChestTests
     }
 
     [Fact]
+    public void A_new_effect_during_the_pay_out_changes_nothing_of_the_next_race()
+    {
+        Assert.Equal(NextRace(extraEffect: false), NextRace(extraEffect: true));
+
+        // Its platforms swing in step with the game's time.
+        static (float Start, Vector3 Bike) NextRace(bool extraEffect)
+        {
+            using var game = TestGame.Start(course: ["flat 10", "platforms 3", "flat 20"]);
+            game.OpenChest(ChestType.Mystic).Tap("collect");
+            if (extraEffect)
+                Rng.Effects.Value();
+
+            game.RunToMainMenu().StartRace();
+            float start = Time.Now;
+            game.Run(8);
+            return (start, game.BikePosition);
+        }
+    }
+
+    [Fact]
     public void A_video_closed_early_pays_nothing_and_a_whole_one_triples_coins_and_potions()
     {
         using var game = StartWithPotions(PotionsForHat - 1);

@@ -100,7 +100,9 @@ public sealed class Chest(IReadOnlyList<ChestVisual> chestVisuals) : Component
         {
             yield return UnlockBar.WaitForRoom();
             reward.CollectFromChest();
-            yield return Wait.Seconds(Rng.Effects.Range(0.1f, 0.15f));
+
+            // The pace sets when the next level begins, and so where its platforms are.
+            yield return Wait.Seconds(Rng.World.Range(0.1f, 0.15f));
         }
     }
 
@@ -116,7 +118,7 @@ public sealed class Chest(IReadOnlyList<ChestVisual> chestVisuals) : Component
                     Throw(Config.PrefabsConfig.CoinChestPrefab, withCollect: true);
                 else if (reward is UnlockPotion)
                     Throw(Config.PrefabsConfig.UnlockPotionPrefab, withCollect: true);
-                yield return Wait.Seconds(Rng.Effects.Range(0.075f, 0.15f));
+                yield return Wait.Seconds(Rng.World.Range(0.075f, 0.15f));
             }
             reward.CollectFromChest();
         }
