@@ -149,11 +149,12 @@ public sealed class HumanoidOutfit(
         _animator.Set(RacerAnimation.Walking, speed is > WalkingSpeed and <= RunningSpeed);
     }
 
+    // A rider who falls goes limp in the pose that his fidgets left, so they draw from the world.
     void Fidget()
     {
-        if (Rng.Effects.Chance(FidgetChance))
+        if (Rng.World.Chance(FidgetChance))
             _animator.Fire(RacerAnimation.LookAround);
-        if (Rng.Effects.Chance(FidgetChance) && _gripFade is not { IsPlaying: true })
+        if (Rng.World.Chance(FidgetChance) && _gripFade is not { IsPlaying: true })
         {
             _animator.Fire(RacerAnimation.Yawn);
             FadeGrip(1, 0).Then(() => FadeWeightsBackIn(YawnHoldTime));

@@ -100,6 +100,27 @@ public sealed class RacerTests
     }
 
     [Fact]
+    public void A_new_effect_while_the_racers_wait_changes_nothing_of_how_a_rival_falls()
+    {
+        Assert.Equal(Fall(extraEffect: false), Fall(extraEffect: true));
+
+        // A rider goes limp in the pose in which he sat, and may knock the course's props about.
+        static (Vector3, Quaternion) Fall(bool extraEffect)
+        {
+            using var game = TestGame.Start(course: ["flat 60"], rival: true);
+            if (extraEffect)
+                Rng.Effects.Value();
+            game.Run(60);
+
+            game.StartRace().Run(1);
+            Rival.Kill();
+            game.Run(1);
+            var head = Figure(Rival).GetHeadTransform();
+            return (head.Position, head.Rotation);
+        }
+    }
+
+    [Fact]
     public void A_hat_chosen_under_a_helmet_is_the_one_that_appears_with_the_next_outfit()
     {
         using var game = TestGame.Start(course: ShortRoad);
