@@ -80,7 +80,8 @@ public sealed class UnlockProgressUI(
         _unlockPotionsEased = _confirmedPotions;
         ShowFilling(unlockItem);
 
-        // The game may have been left while the last potion was in the air.
+        // A bar may open full: its item takes no potions, or a jump to another level cut short the
+        // flight of its last one.
         SetArrivedPotions(_confirmedPotions, unlockItem);
     }
 
