@@ -230,6 +230,31 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         Assert.Equal([1, 1, 0, 1], Progress);
     }
 
+    [Theory]
+    [InlineData(-10, 9.5, 10.5, 11, 2)]
+    [InlineData(-10, 23.8, 24.2, 24.5, 1)]
+    [InlineData(0, 23.8, 24.2, 24.5, 1)]
+    public void Offline_races_either_side_of_a_midnight_count_each_on_its_own_day(
+        int deviceLead,
+        double firstRace,
+        double secondRace,
+        double answer,
+        int counted
+    )
+    {
+        _deviceLead = TimeSpan.FromHours(deviceLead);
+        _isOnline = false;
+        foreach (double hour in new[] { firstRace, secondRace })
+        {
+            LaunchAt(day: 1, hour);
+            _game.WinRace().Tap("retry");
+        }
+
+        _isOnline = true;
+        LaunchAt(day: 1, answer);
+        Assert.Equal([counted, counted, 0, counted], Progress);
+    }
+
     [Fact]
     public void A_task_left_unpaid_waits_for_the_network_and_a_day_saved_ahead_ends_at_midnight()
     {
@@ -302,8 +327,7 @@ public sealed class CalendarTests : INetworkTime, IDisposable
             "lastDailyTime",
             "完成比赛_curNum",
             "完成比赛_isFinished",
-            "完成比赛_heldNum",
-            "heldDailyTime",
+            "完成比赛_held",
             "lastSignTime",
             "signDayNum",
             "playerGemNum",

@@ -6,7 +6,6 @@ namespace Brindle.Foundation;
 public static class SavedValues
 {
     const string DateFormat = "yyyy-MM-dd";
-    const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>Never negative, and 0 when absent.</summary>
     public static int GetCount(string key) => Math.Max(0, Preferences.GetInt(key, 0));
@@ -15,25 +14,17 @@ public static class SavedValues
         Preferences.SetInt(key, int.CreateSaturating((long)GetCount(key) + amount));
 
     /// <summary>The date's midnight.</summary>
-    public static DateTime? GetDate(string key) => Parse(key, DateFormat);
-
-    public static void SetDate(string key, DateTime date) =>
-        Preferences.SetString(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
-
-    /// <summary>To the second.</summary>
-    public static DateTime? GetTime(string key) => Parse(key, TimeFormat);
-
-    public static void SetTime(string key, DateTime time) =>
-        Preferences.SetString(key, time.ToString(TimeFormat, CultureInfo.InvariantCulture));
-
-    static DateTime? Parse(string key, string format) =>
+    public static DateTime? GetDate(string key) =>
         DateTime.TryParseExact(
             Preferences.GetString(key),
-            format,
+            DateFormat,
             CultureInfo.InvariantCulture,
             DateTimeStyles.None,
             out var date
         )
             ? date
             : null;
+
+    public static void SetDate(string key, DateTime date) =>
+        Preferences.SetString(key, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 }

@@ -6,8 +6,6 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     const string LastDailyTimeKey = "lastDailyTime";
     const string FinishedSuffix = "_isFinished";
     const string ProgressSuffix = "_curNum";
-    const string HeldTimeKey = "heldDailyTime";
-    const string HeldSuffix = "_heldNum";
     const int NoBalanceSeen = -1;
 
     /// <summary>The day to which the stored progress belongs.</summary>
@@ -34,7 +32,7 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
     {
         if (!Clock.IsGotInternetTime)
         {
-            HoldProgress(task, amount);
+            HeldProgress.Add(task, amount);
             return;
         }
 
@@ -105,47 +103,17 @@ public sealed class DailyController(DailyConfig dailyConfig) : SingleInstance<Da
         CountHeldProgress();
     }
 
-    /// <summary>
-    /// Saves progress made before the network has told the date, with the device's time of the
-    /// first of it. Progress of an earlier day of the device's is given up, as it would be at the
-    /// midnight that ended that day.
-    /// </summary>
-    void HoldProgress(DailyItemConfig task, int amount)
-    {
-        var now = Time.DeviceNow;
-        if (SavedValues.GetTime(HeldTimeKey)?.Date != now.Date)
-        {
-            GiveUpHeldProgress();
-            SavedValues.SetTime(HeldTimeKey, now);
-        }
-        SavedValues.AddToCount(task.desc + HeldSuffix, amount);
-    }
-
-    /// <summary>
-    /// Counts the held progress once, and only if all of it was made on the network's day. The
-    /// device's clock may be wrong, but it is taken to be as far off now as it was then.
-    /// </summary>
+    /// <summary>Adds, once, what was made on this day before the network told the date.</summary>
     void CountHeldProgress()
     {
-        if (SavedValues.GetTime(HeldTimeKey) is not { } heldSince)
-            return;
-        var madeAfterMidnight = Clock.Now.TimeOfDay - (Time.DeviceNow - heldSince);
-        var held = Tasks.Select(task => SavedValues.GetCount(task.desc + HeldSuffix)).ToList();
-        GiveUpHeldProgress();
-        if (madeAfterMidnight < TimeSpan.Zero || madeAfterMidnight >= TimeSpan.FromDays(1))
+        var held = Tasks.Select(task => HeldProgress.Take(task, Clock.Now)).ToList();
+        if (held.All(amount => amount == 0))
             return;
 
         MoveOnToToday();
         foreach (var (task, amount) in Tasks.Zip(held))
             task.curNum = Sum(task.curNum, amount);
         Save();
-    }
-
-    void GiveUpHeldProgress()
-    {
-        Preferences.SetString(HeldTimeKey, "");
-        foreach (var task in Tasks)
-            Preferences.SetInt(task.desc + HeldSuffix, 0);
     }
 
     void InitData()
