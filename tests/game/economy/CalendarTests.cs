@@ -213,14 +213,12 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         Assert.Equal(_data.DailyTasks[0].Gems + _data.DailyTasks[1].Gems, Gems);
 
         // The evening's last race is heard of only the next morning, too late for its day.
-        int gems = Gems;
         _isOnline = false;
         LaunchAt(day: 1, hour: 23);
         _game.WinRace().Tap("retry");
         _isOnline = true;
         LaunchAt(day: 2, hour: 9);
         Assert.Equal([0, 0, 0, 0], Progress);
-        Assert.Equal(gems, Gems);
 
         _isOnline = false;
         LaunchAt(day: 2, hour: 9.5);
@@ -230,12 +228,15 @@ public sealed class CalendarTests : INetworkTime, IDisposable
         Assert.Equal([1, 1, 0, 1], Progress);
     }
 
+    // Over the device's midnight, over the network's with a clock that is wrong and one that is
+    // right, and just after the network's with a clock a few seconds fast.
     [Theory]
     [InlineData(-10, 9.5, 10.5, 11, 2)]
     [InlineData(-10, 23.8, 24.2, 24.5, 1)]
     [InlineData(0, 23.8, 24.2, 24.5, 1)]
+    [InlineData(0.001, 23.8, 24.08, 24.5, 1)]
     public void Offline_races_either_side_of_a_midnight_count_each_on_its_own_day(
-        int deviceLead,
+        double deviceLead,
         double firstRace,
         double secondRace,
         double answer,

@@ -3,59 +3,63 @@ using System.Globalization;
 namespace Brindle.Economy;
 
 /// <summary>
-/// A task's progress made before the network has told the date, kept by the quarter hour of the
-/// device's clock in which it was made, so that each part can be put on its own day once the network
-/// answers. Stored as "time=amount" pairs, the time in UTC, so that a change of the device's time zone
-/// moves nothing.
+/// A task's progress made before the network has told the date, in parts of a quarter hour or less of
+/// the device's clock, so that each part can be put on its day once the network answers. A part is
+/// stored as "time=amount", with the time of its first progress in UTC, so that a change of the
+/// device's time zone moves nothing.
 /// </summary>
 static class HeldProgress
 {
     const string Suffix = "_held";
-    const string TimeFormat = "yyyy-MM-ddTHH:mm";
+    const string TimeFormat = "yyyy-MM-ddTHH:mm:ss";
     const char PartSeparator = ';';
     const char AmountSeparator = '=';
 
     static readonly TimeSpan Quarter = TimeSpan.FromMinutes(15);
 
-    static DateTime DeviceNow => Time.Clock.GetUtcNow().UtcDateTime;
+    static DateTime DeviceUtcNow => Time.Clock.GetUtcNow().UtcDateTime;
 
     public static void Add(DailyItemConfig task, int amount)
     {
-        var now = DeviceNow;
-        var quarter = new DateTime(now.Ticks - now.Ticks % Quarter.Ticks);
+        var now = DeviceUtcNow;
         var parts = Read(task).Where(part => MayBeToday(part.Made, now)).ToList();
-        int index = parts.FindIndex(part => part.Made == quarter);
+        int index = parts.FindIndex(part => QuarterOf(part.Made) == QuarterOf(now));
         if (index < 0)
-            parts.Add((quarter, amount));
+            parts.Add((now, amount));
         else
-            parts[index] = (quarter, Sum(parts[index].Amount, amount));
+            parts[index] = parts[index] with { Amount = Sum(parts[index].Amount, amount) };
         Write(task, parts);
     }
 
     /// <summary>
-    /// Gives up the task's held progress, and returns what of it was made on the day of
-    /// <paramref name="today"/>. The device's clock may be wrong, but it is taken to be as far off
-    /// now as it was then.
+    /// Gives up the task's held progress, and returns what of it was made on the day that the game
+    /// clock shows at <paramref name="gameNow"/>. The device's clock may be wrong, but it is taken to
+    /// be as far off now as it was then. A part that began before midnight counts for nothing.
     /// </summary>
-    public static int Take(DailyItemConfig task, DateTime today)
+    public static int Take(DailyItemConfig task, DateTime gameNow)
     {
-        var now = DeviceNow;
+        var now = DeviceUtcNow;
         var parts = Read(task);
         if (parts.Count == 0)
             return 0;
 
         Write(task, []);
         return parts
-            .Where(part => MayBeToday(part.Made, now))
-            .Where(part => today.TimeOfDay >= now - part.Made)
+            .Where(part =>
+                gameNow.TimeOfDay - (now - part.Made) is var sinceMidnight
+                && sinceMidnight >= TimeSpan.Zero
+                && sinceMidnight < TimeSpan.FromDays(1)
+            )
             .Aggregate(0, (total, part) => Sum(total, part.Amount));
     }
 
     static int Sum(int total, int amount) => int.CreateSaturating((long)total + amount);
 
-    // A part from a quarter to come was made before the clock was put back, on no day that can be told.
+    static DateTime QuarterOf(DateTime time) => new(time.Ticks - time.Ticks % Quarter.Ticks);
+
+    // A part may lie a little ahead when the device's clock has been put back since.
     static bool MayBeToday(DateTime made, DateTime now) =>
-        made <= now && now - made < TimeSpan.FromDays(1);
+        (now - made).Duration() < TimeSpan.FromDays(1);
 
     static List<(DateTime Made, int Amount)> Read(DailyItemConfig task)
     {
