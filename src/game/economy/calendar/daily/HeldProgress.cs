@@ -64,9 +64,11 @@ static class HeldProgress
     static List<(DateTime Made, int Amount)> Read(DailyItemConfig task)
     {
         var parts = new List<(DateTime, int)>();
-        foreach (
-            string part in (Preferences.GetString(task.desc + Suffix) ?? "").Split(PartSeparator)
-        )
+        // Once the network has answered, nothing is held: every later progress finds it so at once.
+        if (Preferences.GetString(task.desc + Suffix) is not { Length: > 0 } stored)
+            return parts;
+
+        foreach (string part in stored.Split(PartSeparator))
         {
             var (time, amount) = part.Split(AmountSeparator) switch
             {
